@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Wildmarch.Workbench;
 using Wildmarch.Workbench.Checks;
 
@@ -43,11 +44,40 @@ public sealed class ShippedTablesTests : IDisposable
     public void Every_card_and_gemstone_reads_without_an_unfilled_hole()
     {
         var config = ConfigDataManager.Instance;
-        var cards = config.GetCardBuffConfig().Items.Select(card => card.GetDesc(0));
+        var cards = config.GetCardBuffConfig().Items.SelectMany(card => new[] { card.GetDesc(0), card.GetDesc(1) });
         var stones = config.GetGemstoneStatConfigItems().Select(stone => stone.GetStatDescription(RarityType.Rare));
 
         // A count written as a percentage would read as thousands of percent, and a lost value as none.
         Assert.All(cards.Concat(stones), text => Assert.DoesNotMatch(@"[{}]|\d{3}0%|(?<![\d.])0%", text));
+    }
+
+    /// <summary>
+    /// A card offered again says what its next level adds, in words of its own that carry the first level's numbers,
+    /// where Ricochet and Twin Shot at level 2 only repeated level 1.
+    /// </summary>
+    [Fact]
+    public void A_card_taken_again_says_what_its_next_level_adds()
+    {
+        const int ENDLESS_LEVELS_READ = 4;
+        var cards = ConfigDataManager.Instance.GetCardBuffConfig().Items.Where(card => card.LevelMax != 1).ToList();
+        Assert.NotEmpty(cards);
+
+        Assert.All(
+            cards,
+            card =>
+            {
+                var first = card.GetDesc(0);
+                var numbers = Regex.Matches(first, @"\d+(\.\d+)?%?").Select(number => number.Value);
+                foreach (
+                    var level in Enumerable.Range(1, (card.LevelMax == 0 ? ENDLESS_LEVELS_READ : card.LevelMax) - 1)
+                )
+                {
+                    var again = card.GetDesc(level);
+                    Assert.NotEqual(first, again);
+                    Assert.All(numbers, number => Assert.Contains(number, again));
+                }
+            }
+        );
     }
 
     private List<string> Faults()

@@ -39,6 +39,8 @@ public sealed class BattleScreenGallery : IGallery
             Moment("offer-take-all", _ => Offer(Deck.GetCardBuffGetAll(1)[..3])),
             // A video's reward told just as the offer opens, with a gain and the power waiting their turn.
             Moment("offer-toasts", _ => OfferWithToasts()),
+            // Cards taken once and offered again: each tells what its second level adds.
+            Moment("offer-again", _ => OfferAgain()),
             // Over a deck whose two rows of slots are full, the last slot beside the corner's "My cards".
             Moment("offer-full", game => TakeManyCards(game, then: _ => Offer(Deck.GetCardBuffSelection(3)))),
             Moment("pause", Pause),
@@ -188,6 +190,14 @@ public sealed class BattleScreenGallery : IGallery
     {
         GameManager.Instance.StopGameFlow();
         Screen.OpenCardSelect(cards, isExtra: false);
+    }
+
+    private static void OfferAgain()
+    {
+        int[] whetstoneTwinShotRicochet = [101, 157, 158];
+        var cards = Deck.CardPool.FindAll(card => whetstoneTwinShotRicochet.Contains(card.IdCard));
+        Deck.HandleCardSelected(cards);
+        Offer(cards);
     }
 
     private static void OfferWithToasts()
