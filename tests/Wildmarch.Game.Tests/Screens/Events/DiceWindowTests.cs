@@ -50,6 +50,39 @@ public sealed class DiceWindowTests : BootedGame
         );
     }
 
+    /// <summary>
+    /// The head's caption says what the bar counts: the squares of the lap under way, or, once a checkpoint waits and
+    /// the bar runs past the ring, the laps walked, so that "21/20" after two laps reads as two laps and not one.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 7, "Lap 1: squares walked", "7/20")]
+    [InlineData(1, 7, "Lap 2: squares walked", "7/20")]
+    [InlineData(2, 1, "Laps walked: 2, a checkpoint waits", "21/20")]
+    public void The_head_names_the_lap_its_bar_counts_and_the_laps_walked_while_a_checkpoint_waits(
+        int laps,
+        int square,
+        string caption,
+        string bar
+    )
+    {
+        for (var i = 0; i < laps; i++)
+        {
+            // Round onto the flag: one lap.
+            Local.Dice_AddPointDraw(DiceBoard.Squares.Count - 1);
+            Local.Dice_AddPointDraw(1);
+        }
+        // With one lap its checkpoint is claimed, so none waits.
+        if (laps == 1)
+            Local.ClaimCheckPointReward_Dice(1);
+        Local.Dice_AddPointDraw(square);
+        Open();
+        GameLoop.RunFor(0.5f);
+
+        Assert.Equal(laps, DiceBoard.Laps);
+        Assert.Equal(caption, ((Label)Game.WaitFor("dice_lap_caption")).Text);
+        Assert.Equal(bar, ((ProgressBar)Game.WaitFor("dice_laps")).Caption.Text);
+    }
+
     [Fact]
     public void A_double_click_on_roll_pays_once_and_the_press_is_booked_before_the_die_lands()
     {

@@ -228,7 +228,7 @@ public sealed partial class EventCountsTests : BootedGame
         GameLoop.RunFor(1);
         var laps = (ProgressBar)Game.WaitFor("dice_laps");
         Assert.Matches(@"^\d+/\d+$", laps.Caption.Text);
-        var word = laps.Parent!.FindAll<Label>().SingleOrDefault(label => label.Text == Tr("dice_lap_squares"));
+        var word = laps.Parent!.FindAll<Label>().SingleOrDefault(label => label.Text == Tr("dice_lap_squares", 1));
         Assert.NotNull(word);
         Assert.True(word.ActiveInTree);
         PaperInk.AssertPrinted("dice_lap_squares", word);

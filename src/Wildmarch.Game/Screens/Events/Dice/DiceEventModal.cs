@@ -20,6 +20,7 @@ public sealed class DiceEventModal : Modal<ModalData>
     private readonly TimeRemainElement _time = new();
     private readonly ReturnResourcesObj _next = new(Theme.SmallCellSize);
     private readonly ProgressBar _laps = Kit.Bar(Theme.Green).Height(48);
+    private readonly Label _lapCaption = Kit.Body("", Theme.SmallText);
     private readonly KitButton _claim = Kit.ConfirmButton("dice_claim").Small();
     private readonly Label _tokens = Kit.Text(size: Theme.LargeText);
     private readonly Label _multiplier = Kit.Text("x1", Theme.LargeText);
@@ -79,8 +80,9 @@ public sealed class DiceEventModal : Modal<ModalData>
                 // board when a checkpoint waits.
                 Row(
                         _next,
-                        // Names what the bar's "9/20" counts: squares of this lap, where the rewards count laps.
-                        Column(Kit.Body(Tr("dice_lap_squares"), Theme.SmallText).Left(), _laps).Gap(6).Grow(),
+                        // Names what the bar's "9/20" counts: squares of the lap under way, where the rewards count
+                        // laps; while a checkpoint waits the bar runs past the ring, and the caption counts the laps.
+                        Column(_lapCaption.Named("dice_lap_caption").Left(), _laps).Gap(6).Grow(),
                         _claim
                     )
                     .Gap(20)
@@ -173,6 +175,9 @@ public sealed class DiceEventModal : Modal<ModalData>
         var (shown, of, fill) = DiceBoard.Progress();
         _laps.Set(fill, $"{shown.ToString(Numbers)}/{of.ToString(Numbers)}");
         var waiting = DiceBoard.HasClaimable();
+        _lapCaption.Text = waiting
+            ? Tr("dice_laps_walked_waiting", DiceBoard.Laps.ToString(Numbers))
+            : Tr("dice_lap_squares", (DiceBoard.Laps + 1).ToString(Numbers));
         _claim.Active = waiting;
         _next.Init(DiceBoard.NextReward() ?? new ResourceData(ResourceType.Gold, 0, 0, 0, 0, 0), OnClickNext);
         _next.SetActiveGlowVfx(waiting);
