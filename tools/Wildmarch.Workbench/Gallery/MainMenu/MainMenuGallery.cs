@@ -61,6 +61,9 @@ public sealed class MainMenuGallery : IGallery
             }),
             // A new player's trail card with points gained and the wheel's button with tokens to count.
             new("menu-battle-chapter-4-counts", ShowEarlyCounts) { SettleSeconds = BATTLE_UNDER_WAY },
+            // A new player's hub at chapter 4 once a lost fight has brought an offer beside the starter pack, the
+            // wheel's event on: the left menu takes a second column, and the trail's card stands beside the right's.
+            new("menu-battle-chapter-4-offers", ShowEarlyOffers) { SettleSeconds = BATTLE_UNDER_WAY },
             // Rain chosen in the settings: it falls over the wood, and not over the dunes.
             .. new[] { 1, 2 }.Select(chapters => new GalleryEntry(
                 $"menu-battle-rain-chapter-{chapters}",
@@ -130,6 +133,18 @@ public sealed class MainMenuGallery : IGallery
             .. MenuEvents.All,
             MenuFeatures.JackPotPass,
         ]);
+    }
+
+    private static void ShowEarlyOffers(HeadlessGame game)
+    {
+        // The wheel's season is entered first, so that the starter pack's days have not run out by then.
+        game.Boot().EnterSeasonsTogether(["event_jackpot"]);
+        Local.ForceSetChapterCompletedHighest(4);
+        PlayerService.Instance.Player.Tracking.ChapterHighest = 4;
+        game.OpenMenu();
+        // The offer that losing the fifth chapter's fight opens.
+        Local.SaveTimeFlashSaleStart(Local.GetFlashSaleConfigItem(FlashSaleType.FlashSaleDefeat, "5")!.UniquePackId);
+        game.Menu.Tabs.BattlePage.Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
     }
 
     private static void ShowGolemBeforeGun(HeadlessGame game)
