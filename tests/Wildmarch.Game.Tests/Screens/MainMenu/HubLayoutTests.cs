@@ -90,11 +90,12 @@ public sealed class HubLayoutTests : MenuTest
     /// <summary>
     /// The trail pass's card stands under the chapter's banner, clear of the banner, the best time and every button of
     /// the menus, from the chapter that opens it to the crowded hub: it stood alone in an inner column of the right
-    /// menu, over the sky beside the bag. It stands in the middle, or beside the left column while each menu holds one.
+    /// menu, over the sky beside the bag. It stands in the middle, or as the second column of a menu that holds one.
     /// </summary>
     [Theory]
     [InlineData(3)]
     [InlineData(4)]
+    [InlineData(6)]
     [InlineData(20)]
     [InlineData(0)]
     public void The_trail_s_card_stands_under_the_chapter_s_banner_clear_of_the_menus(int chapters)
@@ -114,13 +115,20 @@ public sealed class HubLayoutTests : MenuTest
         var best = Tabs.BattlePage.FindAll<Widget>().Single(widget => widget.Name == "chapter_best_time");
 
         Assert.True(trail.ActiveInTree, "the trail's card is not shown");
-        if (Buttons.MenuLeft.ColumnCount == 1 && Buttons.MenuRight.ColumnCount == 1)
+        var (left, right) = (Buttons.MenuLeft.ColumnCount, Buttons.MenuRight.ColumnCount);
+        if (left == 1 && right <= 2)
         {
-            // With a single column on each side, it stands as the left's second column would, where it stood alone in
-            // the middle, apart from every button.
+            // Beside a single column, and short of the middle on the other side, it stands as the left's second
+            // column would, where it stood alone in the middle, apart from every button.
             var mail = Buttons[MenuFeatures.Mail].CanvasRect;
             Assert.Equal(mail.MaxX + MenuButtonController.COLUMN_GAP, card.X, 1);
             Assert.Equal(mail.Y, card.Y, 1);
+        }
+        else if (right == 1 && left <= 2)
+        {
+            var bag = Buttons[MenuFeatures.Inventory].CanvasRect;
+            Assert.Equal(bag.X - MenuButtonController.COLUMN_GAP, card.MaxX, 1);
+            Assert.Equal(bag.Y, card.Y, 1);
         }
         else
             Assert.Equal(Renderer.CanvasSize.X / 2, card.Center.X, 1);
@@ -240,6 +248,96 @@ public sealed class HubLayoutTests : MenuTest
             foreach (var later in all.Skip(i + 1))
                 Assert.False(rect.Overlaps(later.CanvasRect), $"{all[i].Name} at {rect} over {later.Name}");
         }
+    }
+
+    /// <summary>
+    /// From a new player's hub at chapter 4, once a lost fight brings an offer beside the starter pack, to the crowded
+    /// hub, every button and the trail's card stand whole on clear ground, off the banner, the best time and the
+    /// battle's band, and the card stands with the buttons: as a menu's next column beside it, or midway between the
+    /// menus' inner columns. The offer took the left menu into a second column and the card, in the middle, stood
+    /// alone a column away from it and three from the right's single column.
+    /// </summary>
+    [Theory]
+    [InlineData(4, "")]
+    [InlineData(4, "offer")]
+    [InlineData(4, "offer event_jackpot")]
+    [InlineData(6, "")]
+    [InlineData(6, "offer")]
+    [InlineData(4, "offer most")]
+    [InlineData(0, "")]
+    public void The_trail_s_card_stands_with_the_buttons_on_clear_ground_from_the_first_offers_to_the_crowd(
+        int chapters,
+        string state
+    )
+    {
+        var parts = state.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToList();
+        if (chapters == 0)
+            OpenCrowdedHub();
+        else
+        {
+            Game.Boot();
+            // The events' seasons come first, so that the starter pack's days have not run out by then.
+            if (parts.Remove("most"))
+                Game.EnterMostEventSeasonsTogether();
+            var offer = parts.Remove("offer");
+            if (parts.Count > 0)
+                Game.EnterSeasonsTogether(parts);
+            Local.ForceSetChapterCompletedHighest(chapters);
+            CompleteChapters(chapters);
+            Game.OpenMenu();
+            if (offer)
+                Local.SaveTimeFlashSaleStart(
+                    Local.GetFlashSaleConfigItem(FlashSaleType.FlashSaleDefeat, $"{chapters + 1}")!.UniquePackId
+                );
+            Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
+            GameLoop.RunFor(1);
+            Assert.Equal(offer, Buttons[MenuFeatures.FlashSale].ActiveInTree);
+        }
+        var card = Buttons.Trail.CanvasRect;
+        var buttons = Buttons.FindAll<MenuFeatureButton>().Where(b => b.ActiveInTree && b != Buttons.Trail).ToList();
+        var band = BattleScreenView.BattleBand;
+        Rect[] ground =
+        [
+            Game.WaitFor("chapter_title").CanvasRect,
+            // A new player, with no run yet, has no best time under the banner.
+            .. Tabs
+                .BattlePage.FindAll<Widget>()
+                .Where(widget => widget.Name == "chapter_best_time" && widget.ActiveInTree)
+                .Select(widget => widget.CanvasRect),
+            .. Buttons
+                .FindAll<PerfectButton>()
+                .Where(IsHubButton)
+                .Where(b => b.Name == "menu_arrow")
+                .Select(b => b.CanvasRect),
+        ];
+
+        Assert.True(Buttons.Trail.ActiveInTree, "the trail's card is not shown");
+        var shown = buttons.Append(Buttons.Trail).ToList();
+        for (var i = 0; i < shown.Count; i++)
+        {
+            var rect = shown[i].CanvasRect;
+            Assert.True(
+                rect.X >= 0 && rect.MaxX <= Renderer.CanvasSize.X,
+                $"{shown[i].Name} at {rect} leaves the screen"
+            );
+            Assert.True(rect.MaxY <= band.Y, $"{shown[i].Name} at {rect} stands in the battle's band");
+            foreach (var other in ground)
+                Assert.False(rect.Overlaps(other), $"{shown[i].Name} at {rect} over {other}");
+            foreach (var later in shown.Skip(i + 1))
+                Assert.False(rect.Overlaps(later.CanvasRect), $"{shown[i].Name} at {rect} over {later.Name}");
+        }
+        Assert.Equal(Buttons[MenuFeatures.Mail].CanvasRect.Y, card.Y, 1);
+        // The columns of buttons beside the card, on either side of it.
+        var toLeft = buttons.Where(b => b.CanvasRect.MaxX <= card.X).Select(b => card.X - b.CanvasRect.MaxX);
+        var toRight = buttons.Where(b => b.CanvasRect.X >= card.MaxX).Select(b => b.CanvasRect.X - card.MaxX);
+        var (left, right) = (
+            toLeft.DefaultIfEmpty(float.PositiveInfinity).Min(),
+            toRight.DefaultIfEmpty(float.PositiveInfinity).Min()
+        );
+        Assert.True(
+            Math.Abs(Math.Min(left, right) - MenuButtonController.COLUMN_GAP) < 1 || Math.Abs(left - right) < 1,
+            $"the card at {card} stands {left} from the columns on its left and {right} from those on its right"
+        );
     }
 
     private bool IsUnderTheCard(Rect button)

@@ -167,17 +167,30 @@ public sealed class MenuButtons : Widget
     }
 
     /// <summary>
-    /// The trail's card stands in the middle where the menus' further columns reach it. While each menu holds a
-    /// single column, the card alone in the middle stood apart from every button: it stands instead as the left menu's
-    /// second column would, beside the first and level with its second button.
+    /// The trail's card stands in the middle where the menus' further columns reach it, or where both menus stand two
+    /// columns deep, so that the card ends a row of columns spaced evenly across the screen. Otherwise it stands as
+    /// the second column of a menu that holds a single one, beside it and level with its second button, the left's
+    /// while both do: alone in the middle, between one menu's second column and the other's single one, it stood apart
+    /// from every button, and the open ground of the scene lay to one side of it.
     /// </summary>
     private void PlaceTrail()
     {
-        var besideLeft =
-            MenuLeft is { IsOpen: true, ColumnCount: <= 1 } && MenuRight is { IsOpen: true, ColumnCount: <= 1 };
-        Trail.AlignX = besideLeft ? Align.Start : Align.Center;
-        var left = besideLeft ? MenuFeatureButton.WIDTH + MenuButtonController.COLUMN_GAP : 0;
-        Trail.Margin = new(left, MenuButtonController.FURTHER_COLUMN_TOP, 0, 0);
+        static bool InOne(MenuButtonController menu) => menu is { IsOpen: true, ColumnCount: <= 1 };
+        // The third column from a menu's edge stands under the card, in the middle.
+        static bool ShortOfMiddle(MenuButtonController menu) => menu is { IsOpen: true, ColumnCount: <= 2 };
+        var besideLeft = InOne(MenuLeft) && ShortOfMiddle(MenuRight);
+        var besideRight = !besideLeft && InOne(MenuRight) && ShortOfMiddle(MenuLeft);
+        Trail.AlignX =
+            besideLeft ? Align.Start
+            : besideRight ? Align.End
+            : Align.Center;
+        var beside = MenuFeatureButton.WIDTH + MenuButtonController.COLUMN_GAP;
+        Trail.Margin = new(
+            besideLeft ? beside : 0,
+            MenuButtonController.FURTHER_COLUMN_TOP,
+            besideRight ? beside : 0,
+            0
+        );
     }
 
     /// <summary>Once the menus' width is known, their middle columns stand under the trail's card.</summary>
