@@ -43,15 +43,8 @@ public sealed class PassSheetTests
     {
         using var game = new HeadlessGame();
         game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
-        var track = pass == "season" ? PassTracks.Season : PassTracks.Hero;
-        var exp = pass == "season" ? ResourceType.SeasonPassExp : ResourceType.HeroPassExp;
-        DataManager.Local.SetResource(exp, 0, level == 0 ? 0 : track.Season!.ExpRequireds[level - 1].Exp);
-        DataManager.Local.SetResource(ResourceType.Gem, 0, track.LevelPrice * 10);
-        if (pass == "season")
-            ScreenNavigator.Open(ModalId.PASS, new PassModalData(PassModalData.SEASON_SHEET));
-        else
-            ScreenNavigator.Open(ModalId.HERO_PASS_MODAL);
-        GameLoop.RunFor(1);
+        var track = TrackOf(pass);
+        OpenWithGems(pass, level == 0 ? 0 : track.Season!.ExpRequireds[level - 1].Exp);
         AssertStandsClear(game, level);
 
         var missing = track.NextThreshold!.Exp - track.Progress();
@@ -82,17 +75,10 @@ public sealed class PassSheetTests
     {
         using var game = new HeadlessGame();
         game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
-        var track = pass == "season" ? PassTracks.Season : PassTracks.Hero;
-        var exp = pass == "season" ? ResourceType.SeasonPassExp : ResourceType.HeroPassExp;
+        var track = TrackOf(pass);
         var steps = track.Season!.ExpRequireds;
         // Partway through the second threshold's level, so that the bar counts from a threshold above nothing.
-        DataManager.Local.SetResource(exp, 0, steps[1].Exp + (steps[2].Exp - steps[1].Exp) / 3);
-        DataManager.Local.SetResource(ResourceType.Gem, 0, track.LevelPrice * 10);
-        if (pass == "season")
-            ScreenNavigator.Open(ModalId.PASS, new PassModalData(PassModalData.SEASON_SHEET));
-        else
-            ScreenNavigator.Open(ModalId.HERO_PASS_MODAL);
-        GameLoop.RunFor(1);
+        OpenWithGems(pass, steps[1].Exp + (steps[2].Exp - steps[1].Exp) / 3);
         var next = (Label)game.WaitFor("pass_next_level");
         var counter = (Label)game.WaitFor("pass_experience");
         var first = track.NextThreshold!;
@@ -255,6 +241,25 @@ public sealed class PassSheetTests
         game.Tap(cell.CanvasCenter);
         GameLoop.RunFor(0.3f);
         Assert.True(game.Shows("info_box"));
+    }
+
+    private static PassTrack TrackOf(string pass) => pass == "season" ? PassTracks.Season : PassTracks.Hero;
+
+    /// <summary>Puts the season's or the hero pass at the points given, with gems for ten levels, and opens it.</summary>
+    private static void OpenWithGems(string pass, long points)
+    {
+        var track = TrackOf(pass);
+        DataManager.Local.SetResource(
+            pass == "season" ? ResourceType.SeasonPassExp : ResourceType.HeroPassExp,
+            0,
+            points
+        );
+        DataManager.Local.SetResource(ResourceType.Gem, 0, track.LevelPrice * 10);
+        if (pass == "season")
+            ScreenNavigator.Open(ModalId.PASS, new PassModalData(PassModalData.SEASON_SHEET));
+        else
+            ScreenNavigator.Open(ModalId.HERO_PASS_MODAL);
+        GameLoop.RunFor(1);
     }
 
     private static void AssertStandsClear(HeadlessGame game, int level)
