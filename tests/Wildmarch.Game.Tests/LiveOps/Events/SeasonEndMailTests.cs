@@ -181,29 +181,27 @@ public sealed class SeasonEndMailTests : BootedGame
             case "event_slot_machine":
             {
                 var board = new SlotMachineBoard();
-                var points = board.Table.CheckPointRewardsData;
-                Records.PlayerEventSlotMachine.CountDraw = points[1].RequiredDrawNumber;
-                var reached = Enumerable.Range(0, points.Length).Where(board.IsCheckPointReached).ToList();
-                foreach (var index in leftWaiting ? reached.Take(1) : reached)
-                    Assert.NotNull(board.ClaimCheckPoint(index));
-                return (
-                    Records.PlayerEventSlotMachine,
-                    "slot_machine_track",
-                    [.. reached.Skip(1).Select(index => points[index].CheckPointResourceData)]
+                var record = Records.PlayerEventSlotMachine;
+                List<ResourceData> waiting = PlayCheckPoints(
+                    board.Table.CheckPointRewardsData,
+                    draws => record.CountDraw = draws,
+                    board.IsCheckPointReached,
+                    board.ClaimCheckPoint,
+                    leftWaiting
                 );
+                return (record, "slot_machine_track", waiting);
             }
             case "event_adventure":
             {
-                var points = AdventureWheel.CheckPoints;
-                Records.PlayerEventAdventure.CountDraw = points[1].RequiredDrawNumber;
-                var reached = Enumerable.Range(0, points.Count).Where(AdventureWheel.CanClaim).ToList();
-                foreach (var index in leftWaiting ? reached.Take(1) : reached)
-                    Assert.NotNull(AdventureWheel.Claim(index));
-                return (
-                    Records.PlayerEventAdventure,
-                    "adventure_track",
-                    [.. reached.Skip(1).Select(index => points[index].CheckPointResourceData)]
+                var record = Records.PlayerEventAdventure;
+                List<ResourceData> waiting = PlayCheckPoints(
+                    AdventureWheel.CheckPoints,
+                    draws => record.CountDraw = draws,
+                    AdventureWheel.CanClaim,
+                    AdventureWheel.Claim,
+                    leftWaiting
                 );
+                return (record, "adventure_track", waiting);
             }
             case "event_dice":
             {
@@ -270,6 +268,25 @@ public sealed class SeasonEndMailTests : BootedGame
             default:
                 throw new ArgumentOutOfRangeException(nameof(calendar), calendar, null);
         }
+    }
+
+    /// <summary>
+    /// Draws the reels or the wheel as far as their second checkpoint and claims the first checkpoint reached, or
+    /// every one reached; answers what the checkpoints then leave waiting.
+    /// </summary>
+    private static List<ResourceData> PlayCheckPoints(
+        IReadOnlyList<EventCheckPointConfigItem> points,
+        Action<int> setDraws,
+        Func<int, bool> reachedAt,
+        Func<int, ResourceData?> claim,
+        bool leftWaiting
+    )
+    {
+        setDraws(points[1].RequiredDrawNumber);
+        var reached = Enumerable.Range(0, points.Count).Where(reachedAt).ToList();
+        foreach (var index in leftWaiting ? reached.Take(1) : reached)
+            Assert.NotNull(claim(index));
+        return [.. reached.Skip(1).Select(index => points[index].CheckPointResourceData)];
     }
 
     /// <summary>A measure that reaches the pass's first rows, and is short of its last.</summary>
