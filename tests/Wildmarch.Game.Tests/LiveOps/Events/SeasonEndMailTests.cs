@@ -37,6 +37,15 @@ public sealed class SeasonEndMailTests : BootedGame
         Game.OpenMenu();
         var season = Game.EnterSeason(calendar);
         var (record, mailKey, waiting) = Play(calendar, leftWaiting);
+        // Each kind of reward waiting is held in a marked amount: those that the season's end clears, renews or buys
+        // back are the ended event's own tokens.
+        List<(ResourceType Type, int Id)> kinds =
+        [
+            .. waiting.Select(reward => (reward.ResourceType, reward.ResourceId)).Distinct(),
+        ];
+        foreach (var (type, id) in kinds)
+            Local.SetResource(type, id, Held(type, id) + MARK);
+        var marked = kinds.ToDictionary(kind => kind, kind => Held(kind.Type, kind.Id));
         var mails = Local.Mails.Count;
 
         Game.Advance(TimeUtility.ToDateTimeFromConfig(season.TimeEnd) - TimeManager.Time + TimeSpan.FromHours(1));
@@ -54,10 +63,16 @@ public sealed class SeasonEndMailTests : BootedGame
         }
         var mail = Assert.Single(sent);
         Assert.NotEmpty(waiting);
-        var tokens = TokensOf(calendar);
-        Assert.DoesNotContain(mail.Rewards, reward => tokens.Contains(reward.ResourceType));
+        var tokens = kinds.Where(kind => Held(kind.Type, kind.Id) != marked[kind]).ToHashSet();
+        Assert.DoesNotContain(mail.Rewards, reward => tokens.Contains((reward.ResourceType, reward.ResourceId)));
         Assert.Equal(
-            Described(waiting.Select(reward => AfterSeason(calendar, reward)).OfType<ResourceData>()),
+            Described(
+                waiting
+                    .Select(reward =>
+                        tokens.Contains((reward.ResourceType, reward.ResourceId)) ? BuyBack(calendar, reward) : reward
+                    )
+                    .OfType<ResourceData>()
+            ),
             Described(mail.Rewards)
         );
     }
@@ -94,49 +109,16 @@ public sealed class SeasonEndMailTests : BootedGame
         Assert.StartsWith(name, Translation.Tr($"{mailKey}_mail_title"), StringComparison.Ordinal);
     }
 
-    /// <summary>What each event spends and clears with its season.</summary>
-    private static ResourceType[] TokensOf(string calendar) =>
-        calendar switch
-        {
-            "event_dice" => [DiceEvent],
-            "event_plant_harvest" =>
-            [
-                PlantHarvestSeedNormal,
-                PlantHarvestSeedPremium,
-                PlantHarvestSilverTicket,
-                PlantHarvestGoldTicket,
-                PlantHarvestBooster,
-                PlantHarvestResetShopTicket,
-                PlantHarvestCrops,
-                PlantHarvestEvent,
-            ],
-            "event_mining_area" =>
-            [
-                MiningPickaxe,
-                MiningBomb,
-                MiningDrill,
-                MiningGemSilver,
-                MiningGemGold,
-                MiningChest,
-                MiningAreaEvent,
-            ],
-            "event_bingo" => [BingoEvent, BingoNormalCard, BingoSpecialCard],
-            "event_fishing" => [FishingEvent, FishingEventBait, FishingEventSilverCoin, FishingEventGoldCoin],
-            _ => [],
-        };
+    private const long MARK = 1000;
 
-    /// <summary>A reward as the mail should carry it: an ended event's token comes as its buy-back, or not at all.</summary>
-    private static ResourceData? AfterSeason(string calendar, ResourceData reward)
-    {
-        if (!TokensOf(calendar).Contains(reward.ResourceType))
-            return reward;
-        return calendar switch
+    /// <summary>What an ended event's buy-back pays for one of its tokens, if it buys any back.</summary>
+    private static ResourceData? BuyBack(string calendar, ResourceData reward) =>
+        calendar switch
         {
             "event_mining_area" => Config.GetRefundResourceData_MiningArea(reward),
             "event_plant_harvest" => Config.GetRefundResourceData_PlantHarvest(reward),
             _ => null,
         };
-    }
 
     /// <summary>The reels' and the wheels' coins and blooms left at a season's end are kept, as their helps say.</summary>
     [Theory]
