@@ -177,4 +177,20 @@ public sealed class PlantHarvestFarmTests : BootedGame
         foreach (var refusal in Enum.GetValues<FarmRefusal>().Skip(1))
             Assert.True(LocalizationUtils.HasText(PlantHarvestFarm.RefusalKey(refusal)!), $"{refusal} has no text.");
     }
+
+    [Fact]
+    public void Every_quest_lists_its_seeds_before_its_golden_seeds_as_the_farms_head_does()
+    {
+        var quests = Config.GetPlantHarvestEventConfig().QuestItems;
+        Assert.NotEmpty(quests);
+        foreach (var quest in quests)
+        {
+            var types = quest.GainResourceData.Select(reward => reward.ResourceType).ToList();
+            var (seeds, golden) = (types.IndexOf(PlantHarvestSeedNormal), types.IndexOf(PlantHarvestSeedPremium));
+            Assert.True(
+                seeds >= 0 && (golden < 0 || seeds < golden),
+                $"Quest {quest.Id} lists {string.Join(", ", types)}."
+            );
+        }
+    }
 }
