@@ -125,6 +125,17 @@ public sealed class BoardGameWindowTests : BootedGame
         Assert.False(window.IsBusy);
         Assert.False(window.IsDestroyed);
         Assert.Equal(4L, Held(BingoEvent));
+
+        // A second Escape pressed to skip, just after the turn already ended, does not leave the page either.
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(0.1f);
+        Assert.False(window.IsDestroyed);
+
+        // Once the moment has passed, Escape goes back as ever.
+        GameLoop.RunFor(1);
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(0.5f);
+        Assert.True(window.IsDestroyed);
     }
 
     [Fact]

@@ -28,6 +28,9 @@ public sealed class BingoEventModal : Modal<ModalData>
     private const float DEAL_STEP = 0.035f;
     private const float DEAL_PAUSE = 0.2f;
 
+    /// <summary>How long after a turn ends an Escape is still taken as a late skip rather than as leaving the page.</summary>
+    private const float LATE_SKIP_SECONDS = 0.6f;
+
     /// <summary>Kinds of prize the card's corner names at full size; past them its cells shrink so that all fit.</summary>
     public const int PENDING_SHOWN = 6;
 
@@ -63,6 +66,7 @@ public sealed class BingoEventModal : Modal<ModalData>
     private readonly KitButton _draw = Kit.PrimaryButton("bingo_draw");
     private readonly KitButton _skip = Kit.NeutralButton("bingo_skip").Small();
     private readonly Action _onBack;
+    private readonly Action _onLateBack = () => { };
     private CancellationTokenSource? _playing;
     private int _firstStep;
 
@@ -171,6 +175,7 @@ public sealed class BingoEventModal : Modal<ModalData>
     {
         _playing?.Cancel();
         InputManager.Existing?.ReleaseBackKey(_onBack);
+        InputManager.Existing?.ReleaseBackKey(_onLateBack);
     }
 
     private static Column Stamps(ResourceType type, Label count) =>
@@ -344,6 +349,7 @@ public sealed class BingoEventModal : Modal<ModalData>
         }
         if (IsDestroyed)
             return;
+        HoldBackAfterTurn().Forget();
         _skip.Active = false;
         ShowTrack();
         if (!draw.CardDone)
@@ -423,6 +429,24 @@ public sealed class BingoEventModal : Modal<ModalData>
             return;
         }
         ShowCard();
+    }
+
+    /// <summary>
+    /// An Escape pressed to skip often lands just after the turn has ended: for a short moment the back key does
+    /// nothing, so such a press does not leave the page.
+    /// </summary>
+    private async Task HoldBackAfterTurn()
+    {
+        InputManager.Instance.TakeBackKey(_onLateBack);
+        try
+        {
+            await Clock.Seconds(LATE_SKIP_SECONDS, DestroyToken);
+        }
+        catch (OperationCanceledException) { }
+        finally
+        {
+            InputManager.Existing?.ReleaseBackKey(_onLateBack);
+        }
     }
 
     private void SkipOnClick()
