@@ -94,7 +94,7 @@ public sealed class MiningFrameTests : BootedGame
     [InlineData(1)]
     [InlineData(25)]
     [InlineData(150)]
-    public void The_column_writes_its_depths_in_plain_digits_that_no_one_reads_as_millions(int depth)
+    public void The_column_writes_each_depth_in_metres_over_its_reward_away_from_the_shaft_s_rows(int depth)
     {
         var layer = Stage.Scene.Add(new CanvasLayer());
         var column = layer.Add(new MiningDepthColumn(1008, () => false).Centered());
@@ -102,13 +102,23 @@ public sealed class MiningFrameTests : BootedGame
         GameLoop.Step();
         var texts = column.FindAll<Label>().Select(label => label.Text).ToList();
 
-        var steps = MiningDepthRewards
-            .Column(depth)
-            .Where(step => step.Row is not null)
-            .Select(step => $"{step.Depth}");
+        var steps = MiningDepthRewards.Column(depth).Where(step => step.Row is not null).ToList();
         Assert.Contains($"{depth}", texts);
-        Assert.All(steps, step => Assert.Contains(step, texts));
+        Assert.All(steps, step => Assert.Contains(Tr("mining_depth_metres", step.Depth), texts));
         Assert.DoesNotContain(texts, text => text.EndsWith('M'));
+
+        // Each depth stands right over its own reward, not at the column's edge beside the shaft.
+        foreach (var step in steps)
+        {
+            var reward = ((Widget)column.Find($"mining_depth_{step.Index}")!).CanvasRect;
+            var label = column
+                .FindAll<Label>()
+                .Where(each => each.Text == Tr("mining_depth_metres", step.Depth))
+                .Select(each => each.CanvasRect)
+                .MinBy(rect => Vector2.Distance(rect.Center, reward.Center));
+            Assert.InRange(label.Center.X, reward.X, reward.MaxX);
+            Assert.InRange(reward.Y - label.MaxY, 0, 8);
+        }
     }
 
     [Fact]

@@ -4,8 +4,9 @@ namespace Wildmarch.Screens.Events;
 /// The column of depth rewards beside the shaft, ten steps from the shallowest at the top, each step's bar filling
 /// down to its reward. It stands still while the player digs: after a descent the bars fill a row at a time and the
 /// column slides up a step for each step passed (<see cref="DepthColumnDescent"/>). A mark at the end of the bar being
-/// filled says the depth reached. Its depths are plain digits, so that "25" beside a bar does not read as the
-/// header's millions; the window's own depth alone wears the "M". A tap on a reached reward claims every reached one.
+/// filled says the depth reached. Each step's depth stands over its reward, in metres as the header writes them, on
+/// the column's far side from the shaft, so that it reads as the reward's depth and not as a row's. A tap on a reached
+/// reward claims every reached one.
 /// </summary>
 internal sealed class MiningDepthColumn : Widget
 {
@@ -17,8 +18,6 @@ internal sealed class MiningDepthColumn : Widget
     private const int FIRST_INDEX = -2;
     private const float MARK_WIDTH = 112;
     private const float MARK_HEIGHT = 48;
-    private const float LABEL_RISE = 24;
-    private const float MARK_CLEARANCE = 46;
 
     /// <summary>A bar this full hides its mark, as the reward it reaches is about to light.</summary>
     private const float MARK_UNTIL = 0.95f;
@@ -132,21 +131,15 @@ internal sealed class MiningDepthColumn : Widget
                 markAt = top + StepView.BarLength * fill;
         }
         _mark.Active = !float.IsNaN(markAt);
-        if (!_mark.Active)
-            return;
-        _mark.Position = new(4, markAt - MARK_HEIGHT / 2);
-        // A step's label that the mark would cover gives way to it.
-        for (var i = 0; i < _views.Length; i++)
-        {
-            var label = _views[i].Position.Y + STEP_HEIGHT - LABEL_RISE;
-            _views[i].ShowDepthLabel(Math.Abs(label - markAt) > MARK_CLEARANCE);
-        }
+        if (_mark.Active)
+            _mark.Position = new(4, markAt - MARK_HEIGHT / 2);
     }
 
     private sealed class StepView : Widget
     {
         private const float BAR_WIDTH = 24;
-        private const float CELL = 104;
+        private const float CELL = 96;
+        private const float LABEL_HEIGHT = 30;
 
         /// <summary>From the element's top to its reward, where its depth lies.</summary>
         public const float BarLength = STEP_HEIGHT - CELL / 2;
@@ -156,7 +149,6 @@ internal sealed class MiningDepthColumn : Widget
         private readonly ReturnResourcesObj _reward = new(CELL);
         private readonly Label _depth = Kit.Text("", Theme.SmallText);
         private readonly Widget _pulse;
-        private bool _labelled;
 
         public StepView()
         {
@@ -168,7 +160,11 @@ internal sealed class MiningDepthColumn : Widget
                     _fill.Size(BAR_WIDTH, 0).Pin(Anchor.TopLeft, 36, 0),
                     _pulse.Pin(Anchor.BottomRight, -16, 0),
                     _reward.Pin(Anchor.BottomRight, -16, 0),
-                    _depth.Pin(Anchor.BottomLeft, 6, -4)
+                    // Right on top of its reward, further from the reward above, so that it reads as this one's.
+                    Stack(_depth)
+                        .Size(CELL, LABEL_HEIGHT)
+                        .Pin(Anchor.BottomRight, -16, -CELL)
+                        .Named("mining_depth_step")
                 );
         }
 
@@ -176,7 +172,7 @@ internal sealed class MiningDepthColumn : Widget
         public void Bind(DepthStep step, int shownDepth, Func<bool> claim)
         {
             var row = step.Row;
-            Active = _labelled = row is not null;
+            Active = row is not null;
             if (row is null)
                 return;
             var reached = step.Reached(shownDepth);
@@ -185,10 +181,8 @@ internal sealed class MiningDepthColumn : Widget
             _reward.SetStatusResource(step.Claimed);
             _reward.Grey = !reached;
             _pulse.Active = reached && !step.Claimed;
-            _depth.Text = $"{step.Depth}";
+            _depth.Text = Tr("mining_depth_metres", step.Depth);
         }
-
-        public void ShowDepthLabel(bool shown) => _depth.Active = shown && _labelled;
 
         /// <returns>How full the bar is.</returns>
         public float Fill(DepthStep? step, float fillDepth)
