@@ -35,8 +35,8 @@ public static partial class LateGamePlayer
         Player.AFK.TimeStart = Player.AFK.LastTimeCalculate =
             TimeManager.NowInSeconds - 3 * TimeConstant.SECOND_OF_HOUR;
         Local.AddNewMail(
-            "mail_title_pvp_arena_daily",
-            "mail_desc_pvp_arena_daily",
+            "title_mail_collectible_chest",
+            "desc_mail_collectible_chest_fm",
             30,
             [new(ResourceType.Gem, 0, 150)],
             ["12"]

@@ -224,8 +224,8 @@ public static class Payments
     private static Payment MailClaim()
     {
         Local.AddNewMail(
-            "mail_title_pvp_arena",
-            "mail_desc_pvp_arena",
+            "title_mail_collectible_chest",
+            "desc_mail_collectible_chest_fm",
             MAIL_DAYS,
             [new ResourceData(ResourceType.Gem, 0, MAIL_GEMS)],
             ["1"]
