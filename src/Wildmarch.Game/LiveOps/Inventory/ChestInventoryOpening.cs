@@ -8,6 +8,9 @@ namespace Wildmarch.LiveOps;
 /// </summary>
 public static class ChestInventoryOpening
 {
+    /// <summary>The refusal key when the player holds fewer chests than asked.</summary>
+    public const string SHORT = "not_enough_resource_description";
+
     private static LocalDataManager Local => DataManager.Local;
 
     public static long Owned(ChestKind kind, int chestId) => Local.GetResource(kind.Type, chestId);
@@ -43,7 +46,7 @@ public static class ChestInventoryOpening
         if (choice is null)
             return (null, "no_items_selected");
         if (count < 1 || Owned(kind, chestId) < count)
-            return (null, "not_enough_resource_description");
+            return (null, SHORT);
         List<ResourceData> rewards = [new ResourceData(choice) { ResourceNumber = choice.ResourceNumber * count }];
         var source = ((int)kind.SpendSource).ToString(CultureInfo.InvariantCulture);
         Local.RemoveResource(kind.Type, kind.SpendSource, chestId, count, source);
@@ -61,7 +64,7 @@ public static class ChestInventoryOpening
     public static (List<ResourceData>? Granted, string? RefusalKey) Draw(ChestKind kind, int chestId, long count)
     {
         if (count < 1 || Owned(kind, chestId) < count)
-            return (null, "not_enough_resource_description");
+            return (null, SHORT);
         var rewards = kind.Choices(chestId).ToList();
         var weights = kind.Weights?.Invoke(chestId) ?? [];
         if (rewards.Count == 0 || !weights.Any(weight => weight > 0))

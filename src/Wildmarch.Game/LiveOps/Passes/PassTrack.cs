@@ -350,7 +350,7 @@ public static class PassResults
         {
             PassResult.NotEnoughLevel => "not_enough_level",
             PassResult.ClaimedBefore => "claimed_before",
-            PassResult.NotEnoughGems => "not_enough_resource_description",
+            PassResult.NotEnoughGems => "pass_not_enough_gems",
             PassResult.Empty => "empty_item",
             _ => null,
         };

@@ -56,7 +56,11 @@ public sealed class BrandGachaTurnModal : Modal<ModalData>
         }
         if (BrandDraws.Turn() is not { } turn)
         {
-            ShowToast(Tr("not_enough_resource_description"));
+            ShowToast(
+                BrandDraws.TurnPrice > 0 && !BrandDraws.CanTurn
+                    ? Shortfall.Text(ResourceType.BrandPity)
+                    : Tr("not_enough_resource_description")
+            );
             return;
         }
         _isSpinning = true;

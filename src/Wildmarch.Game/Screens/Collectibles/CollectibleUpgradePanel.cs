@@ -87,7 +87,7 @@ public sealed class CollectibleUpgradePanel : Column
                 if (result.Shortfall.HasFlag(StarUpShortfall.Material))
                     ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.CollectibleMaterial);
                 if (result.Shortfall.HasFlag(StarUpShortfall.Fragments))
-                    ToastManager.ShowKey("not_enough_resource_description");
+                    Shortfall.Toast(ResourceType.CollectibleFragment, CollectibleStars.IdOf(_local));
                 break;
         }
     }

@@ -59,7 +59,7 @@ public sealed class UnlockModal : Modal<UnlockModalData>
             return;
         if (!Data.OnConfirm())
         {
-            ToastManager.ShowKey("not_enough_resource_description");
+            Shortfall.Toast(Data.ResourceRequired);
             return;
         }
         _done = true;

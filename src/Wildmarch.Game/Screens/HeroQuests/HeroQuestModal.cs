@@ -161,7 +161,7 @@ public sealed class HeroQuestModal : Modal<ModalData>
                 ToastManager.ShowKey("can_not_reroll_description");
                 break;
             case HeroQuestRerollResult.Lacking:
-                ToastManager.ShowKey("not_enough_resource_description");
+                Shortfall.Toast(HeroQuestBoard.RerollPrice is { } price ? [price] : []);
                 break;
             default:
                 Confirm(() =>
@@ -203,7 +203,7 @@ public sealed class HeroQuestModal : Modal<ModalData>
     {
         if (Local.GetResource(ResourceType.HeroQuestSpeedUpTicket) < 1)
         {
-            ToastManager.ShowKey("not_enough_resource_description");
+            Shortfall.Toast(ResourceType.HeroQuestSpeedUpTicket);
             return;
         }
         long most = HeroQuestBoard.SpeedUpMaximum(slot.SlotIndex);

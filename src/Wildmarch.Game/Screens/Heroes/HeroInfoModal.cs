@@ -248,7 +248,7 @@ public sealed class HeroInfoModal : Modal<HeroInfoModalData>
                 OnClickInsufficientFragments();
                 break;
             case HeroUpgradeState.LackingResource:
-                ToastManager.ShowKey("not_enough_resource_description");
+                Shortfall.Toast(ResourceType.Gem);
                 ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Gem);
                 break;
             case HeroUpgradeState.PlayerLevelTooLow:

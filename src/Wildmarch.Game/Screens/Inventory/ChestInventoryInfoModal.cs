@@ -62,7 +62,7 @@ public sealed class ChestInventoryInfoModal : Modal<ChestInventoryInfoModalData>
     {
         if (ChestInventoryOpening.Owned(Kind, IdChest) < _count.Value)
         {
-            ToastManager.ShowKey("not_enough_resource_description");
+            Shortfall.Toast(Kind.Type, IdChest);
             return;
         }
         ScreenNavigator.Open(Kind.UseWindow, new ChestInventoryUseModalData(Kind, IdChest, _count.Value));

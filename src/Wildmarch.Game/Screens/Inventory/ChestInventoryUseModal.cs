@@ -93,7 +93,10 @@ public sealed class ChestInventoryUseModal : Modal<ChestInventoryUseModalData>
             : ChestInventoryOpening.Open(Kind, Data.IdChest, _current?.Reward, _count.Value);
         if (granted is null)
         {
-            ToastManager.ShowKey(refusalKey!);
+            if (refusalKey == ChestInventoryOpening.SHORT)
+                Shortfall.Toast(Kind.Type, Data.IdChest);
+            else
+                ToastManager.ShowKey(refusalKey!);
             return;
         }
         RewardModal.ShowReward(granted, () => Close(playAnimation: false), showToastOnClosed: false);

@@ -121,7 +121,7 @@ public sealed class PetBuildStatPanel : PetUIStrategy
     private void OnBuild()
     {
         if (!PetBuildRoll.CanPay(PetId))
-            ToastManager.ShowKey("not_enough_resource_description");
+            Shortfall.Toast(PetBuildRoll.Cost(PetId));
         else if (PetBuildRoll.NeedsWarning(PetId))
             ToastManager
                 .Instance.ShowPopupNotification(
@@ -143,7 +143,7 @@ public sealed class PetBuildStatPanel : PetUIStrategy
     private void Roll()
     {
         if (PetBuildRoll.Roll(PetId, out bool isGrand) != PetBuildResult.Rolled)
-            ToastManager.ShowKey("not_enough_resource_description");
+            Shortfall.Toast(PetBuildRoll.Cost(PetId));
         else if (isGrand)
             AudioController.Play(AudioConstants.GACHA_PREMIUM_X10);
     }

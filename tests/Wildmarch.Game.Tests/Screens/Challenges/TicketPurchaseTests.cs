@@ -62,6 +62,17 @@ public sealed class TicketPurchaseTests : MenuTest
     }
 
     [Fact]
+    public void A_tower_ticket_the_purse_cannot_pay_is_refused_naming_the_gems()
+    {
+        Local.SetResource(ResourceType.Gem, 0, 19);
+        var held = Held(ResourceType.GoldTicket);
+        Game.OpenWindow(ModalId.BuyTowerTicketModal);
+        Tap("buy");
+        Game.WaitFor("Not enough gems.", seconds: 1);
+        Assert.Equal((19, held), (Held(ResourceType.Gem), Held(ResourceType.GoldTicket)));
+    }
+
+    [Fact]
     public void The_video_window_grants_one_ticket_and_closes()
     {
         var (held, calls) = (Held(ResourceType.PurpleTicket), 0);

@@ -64,7 +64,13 @@ public sealed class PaidCountTests : BootedGame
         Game.Tap(press == "buy" ? buy : press);
         GameLoop.RunFor(0.3f);
 
-        var told = ((string[])[LACKING, OVER_LIMIT]).Where(key => Game.Shows(Tr(key)));
+        // The bait window names the gems it is short of; the bingo window says it bare.
+        var words = new Dictionary<string, string>
+        {
+            [LACKING] = bait ? "Not enough gems." : Tr(LACKING),
+            [OVER_LIMIT] = Tr(OVER_LIMIT),
+        };
+        var told = words.Keys.Where(key => Game.Shows(words[key]));
         Assert.Equal((expected, toast ?? ""), (picker.Value, string.Join(", ", told)));
     }
 

@@ -49,7 +49,7 @@ public sealed class BuyTowerTicketModal : Modal<ModalData>
                 ToastManager.ShowKey("buy_ticket_limit_reached");
                 break;
             case SaleOutcome.Short:
-                ToastManager.ShowKey("not_enough_resource_description");
+                Shortfall.Toast(ResourceType.Gem);
                 break;
             default:
                 Close();

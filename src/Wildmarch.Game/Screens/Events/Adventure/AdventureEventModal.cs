@@ -248,7 +248,7 @@ public sealed class AdventureEventModal : Modal<ModalData>
             return;
         if (!AdventureWheel.CanDraw(spins))
         {
-            ShowToast(Tr("not_enough_resource_description"));
+            ShowToast(Shortfall.Text(AdventureWheel.Coin));
             return;
         }
         var quick = _quick.IsOn;

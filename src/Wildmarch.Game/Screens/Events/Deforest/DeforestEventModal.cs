@@ -361,7 +361,7 @@ public sealed class DeforestEventModal : Modal<ModalData>
     {
         if (!DeforestFloor.Select(tool))
         {
-            ToastManager.ShowKey("not_enough_resource_description");
+            Shortfall.Toast(tool);
             return;
         }
         AudioController.Play(AudioConstants.UI_CLICK);
@@ -399,7 +399,7 @@ public sealed class DeforestEventModal : Modal<ModalData>
     {
         if (DeforestAutoClear.OnAutoPlay)
             OnClickStopAutoClear();
-        ToastManager.ShowKey("not_enough_resource_description");
+        Shortfall.Toast(DeforestFloor.Selected);
         if (DeforestFloor.Selected == ResourceType.Axe)
             ShakeVideoOffer();
     }
@@ -453,7 +453,7 @@ public sealed class DeforestEventModal : Modal<ModalData>
         }
         if (DeforestFloor.Held(ResourceType.Axe) < 1)
         {
-            ToastManager.ShowKey("not_enough_resource_description");
+            Shortfall.Toast(ResourceType.Axe);
             return;
         }
         Walk(DeforestAutoClear.Start()).Forget();

@@ -215,7 +215,7 @@ public sealed class DiceEventModal : Modal<ModalData>
         }
         if (!DiceBoard.CanPay(Multiplier))
         {
-            ShowToast(Tr("not_enough_resource_description"));
+            ShowToast(Shortfall.Text(DiceBoard.Price.ResourceType));
             return;
         }
         AudioController.Play(AudioConstants.GACHA_START, DestroyToken);

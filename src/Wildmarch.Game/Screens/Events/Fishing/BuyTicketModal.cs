@@ -78,10 +78,13 @@ public sealed class BuyTicketModal : Modal<BuyTicketModalData>
         _buy.Grey = !_picker.Allowed;
     }
 
-    private static void Say(CountRefusal refusal) =>
-        ToastManager.ShowKey(
-            refusal == CountRefusal.Lacking ? "not_enough_resource_description" : "exceeds_usage_limit"
-        );
+    private void Say(CountRefusal refusal)
+    {
+        if (refusal == CountRefusal.Lacking)
+            Shortfall.Toast(Data.CostResourceData.ResourceType, Data.CostResourceData.ResourceId);
+        else
+            ToastManager.ShowKey("exceeds_usage_limit");
+    }
 
     private void Buy()
     {

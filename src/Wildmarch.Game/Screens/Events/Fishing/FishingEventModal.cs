@@ -430,7 +430,7 @@ public sealed class FishingEventModal : Modal<ModalData>
     {
         HideAllControls();
         if (_attempt.Revive() == ReviveOutcome.Short)
-            ToastManager.ShowKey("not_enough_resource_description");
+            Shortfall.Toast(FishingAttempt.ReviveCost.ResourceType);
     }
 
     /// <summary>The question closed by the back key: after its own answer would have run, the fish is let go.</summary>

@@ -102,7 +102,7 @@ public sealed class EventExchangeModal : Modal<ModalData>
                     ToastManager.ShowKey(key);
                 return;
             case ExchangeOutcome.Short:
-                ToastManager.ShowKey("not_enough_resource_description");
+                Shortfall.Toast(_rule.PriceOf(offer).ResourceType);
                 return;
         }
         AudioController.Play(AudioConstants.UI_CLAIM);

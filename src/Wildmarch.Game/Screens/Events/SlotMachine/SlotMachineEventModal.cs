@@ -172,7 +172,7 @@ public sealed class SlotMachineEventModal : Modal<ModalData>
             return;
         if (!SlotMachineBoard.CanPay(count))
         {
-            ShowToast(Tr("not_enough_resource_description"));
+            ShowToast(Shortfall.Text(SlotMachineBoard.COIN));
             return;
         }
         AudioController.Play(

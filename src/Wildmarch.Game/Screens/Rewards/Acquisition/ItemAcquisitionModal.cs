@@ -18,7 +18,7 @@ public sealed class ItemAcquisitionModal : Modal<AcquisitionModalData>
 
     private readonly Label _quantity = Kit.Body().Left();
 
-    /// <summary>For a resource with no listed places, a toast says that there isn't enough.</summary>
+    /// <summary>For a resource with no listed places, a toast names it as short.</summary>
     public static void ShowAcquisitionResource(ResourceType itemAcquisitionType, int itemAcquisitionId = 0)
     {
         if (ItemAcquisitionSOData.Instance.Sources.ContainsKey(itemAcquisitionType))
@@ -27,7 +27,7 @@ public sealed class ItemAcquisitionModal : Modal<AcquisitionModalData>
                 new AcquisitionModalData(itemAcquisitionType, itemAcquisitionId)
             );
         else
-            ToastManager.ShowKey("not_enough_resource_description");
+            Shortfall.Toast(itemAcquisitionType, itemAcquisitionId);
     }
 
     protected override Widget Build()

@@ -79,7 +79,7 @@ public sealed class ShopChestItemObj : Widget
         if (_offer?.OpenWithKeys() is { } items)
             Reveal(items);
         else
-            ToastManager.ShowKey("not_enough_resource_description");
+            Shortfall.Toast(_offer is null ? [] : [_offer.Price]);
     }
 
     private void Reveal(List<ResourceData>? items)
