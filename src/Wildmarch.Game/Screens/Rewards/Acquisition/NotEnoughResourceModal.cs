@@ -24,12 +24,7 @@ public sealed class NotEnoughResourceModal : Modal<NotEnoughResourceModalData>
             "notification",
             Kit.Icon(Icons.Empty, 200),
             Kit.Paragraph(
-                Data.SpecificResource
-                    ? Tr(
-                        "not_enough_resource_description_in_specific",
-                        LocalizationUtils.GetResourcesLocalized(Data.ResourceType, 0)
-                    )
-                    : Tr("not_enough_resource_description")
+                Data.SpecificResource ? Shortfall.Text(Data.ResourceType) : Tr("not_enough_resource_description")
             ),
             Row(
                     Kit.CancelButton(() => Close(playAnimation: false)),
