@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wildmarch.LiveOps;
 
 /// <summary>The jackpot pass's clock. Its seasons take three reward tables in turn, each with a point of its own.</summary>
@@ -28,7 +30,36 @@ public sealed class BattlePassJackPotUtil() : PassClock(FirebaseRemoteConfigKey.
         if (!IsReset(PlayerService.Instance.Player.BattlePassJackPot.Season))
             return;
         Log.Info("Reset battle pass jack pot");
+        MailUnclaimedRows(PlayerService.Instance.Player.BattlePassJackPot.Season);
         Reset(CurrentSeason());
+    }
+
+    /// <summary>
+    /// Sends by mail the rows of the ended season's trail that its points reached and the player left unclaimed: the
+    /// free lane, the premium one if it was bought, and the extra level that is ready. The reset clears them else.
+    /// </summary>
+    private static void MailUnclaimedRows(long endedSeason)
+    {
+        const int MAIL_DAYS = 30;
+        if (endedSeason < 0)
+            return;
+        var dataId = (int)(endedSeason % NUMBER_POINT_ID);
+        var ended = new PassTrack
+        {
+            Name = PassTracks.JackPot.Name,
+            Table = PassTracks.JackPot.Table,
+            DataId = () => dataId,
+            Record = PassTracks.JackPot.Record,
+            Progress = () => DataManager.Local.GetResource(ResourceType.BattlePassJackPotPoint, dataId),
+            EarnSource = PassTracks.JackPot.EarnSource,
+            ExtraRule = PassTracks.JackPot.ExtraRule,
+            ExtraClaimed = PassTracks.JackPot.ExtraClaimed,
+            LabelsThreshold = true,
+        };
+        if (ended.Season is null || ended.Unclaimed() is not { Count: > 0 } rewards)
+            return;
+        var theme = dataId.ToString(CultureInfo.InvariantCulture);
+        DataManager.Local.AddNewMail($"trail_track_mail_title_{theme}", "trail_track_mail_desc", MAIL_DAYS, rewards);
     }
 
     /// <summary>Starts the player's record of a season, with the points of every reward table at none.</summary>

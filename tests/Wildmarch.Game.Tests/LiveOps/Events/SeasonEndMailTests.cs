@@ -109,6 +109,45 @@ public sealed class SeasonEndMailTests : BootedGame
         Assert.StartsWith(name, Translation.Tr($"{mailKey}_mail_title"), StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// The trail's rows that its points reached and the player left unclaimed come by mail when its season ends, once:
+    /// the free lane always, the premium lane only once bought.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_trail_s_rows_reached_but_unclaimed_come_by_mail_at_its_season_s_end(bool premium)
+    {
+        Game.OpenMenu();
+        var clock = BattlePassJackPotUtil.Instance;
+        clock.Renew();
+        var track = PassTracks.JackPot;
+        var season = clock.GetCurrentSeason()!;
+        var dataId = clock.GetCurrentDataId();
+        Local.SetResource(BattlePassJackPotPoint, dataId, track.Season!.ExpRequireds[2].Exp);
+        if (premium)
+            Player.BattlePassJackPot.PremiumLevel = 1;
+        var reached = track.Rows.Where(track.IsReached).ToList();
+        Assert.True(reached.Count >= 3, $"The trail reaches {reached.Count} rows.");
+        Assert.Equal(PassResult.Done, track.Claim(reached[0], PassLane.Free, out _));
+        List<ResourceData> waiting =
+        [
+            .. reached.Skip(1).Select(row => row.FreeReward),
+            .. premium ? reached.SelectMany(row => row.PremiumReward) : [],
+        ];
+        var mails = Local.Mails.Count;
+
+        Game.Advance(TimeUtility.ToDateTimeFromConfig(season.TimeEnd) - TimeManager.Time + TimeSpan.FromHours(1));
+        clock.Renew();
+        clock.Renew();
+
+        Assert.NotEqual(season.Season, Player.BattlePassJackPot.Season);
+        var mail = Assert.Single(Local.Mails.Skip(mails), mail => mail.TitleKey.StartsWith("trail_track_mail_title"));
+        Assert.Equal($"trail_track_mail_title_{dataId}", mail.TitleKey);
+        Assert.StartsWith(Translation.Tr($"battle_pass_jack_pot_title_{dataId}"), Translation.Tr(mail.TitleKey));
+        Assert.Equal(Described(waiting).Order(), Described(mail.Rewards).Order());
+    }
+
     private const long MARK = 1000;
 
     /// <summary>What an ended event's buy-back pays for one of its tokens, if it buys any back.</summary>
