@@ -56,7 +56,7 @@ public sealed class BattlePassJackPotUtil() : PassClock(FirebaseRemoteConfigKey.
             ExtraClaimed = PassTracks.JackPot.ExtraClaimed,
             LabelsThreshold = true,
         };
-        if (ended.Season is null || ended.Unclaimed() is not { Count: > 0 } rewards)
+        if (ended.Season is null || ended.Unclaimed().Collapse() is not { Count: > 0 } rewards)
             return;
         var theme = dataId.ToString(CultureInfo.InvariantCulture);
         DataManager.Local.AddNewMail($"trail_track_mail_title_{theme}", "trail_track_mail_desc", MAIL_DAYS, rewards);

@@ -161,7 +161,7 @@ public static class SeasonRollover
                 && waiting()
                     .Select(reward => tokens is null ? reward : tokens.WorthAfterSeason(reward))
                     .OfType<ResourceData>()
-                    .ToList()
+                    .Collapse()
                     is { Count: > 0 } rewards
             )
                 Local.AddNewMail($"{mailKey}_mail_title", $"{mailKey}_mail_desc", MAIL_DAYS, rewards);
@@ -263,7 +263,7 @@ public static class SeasonRollover
             .Config.GetEventRankingTreasurePointConfig()
             .DataRewards.Where(step => step.Level > record.LevelClaimed && step.Point <= points)
             .SelectMany(step => step.Rewards)
-            .ToList();
+            .Collapse();
         if (rewards.Count == 0)
             return;
         var theme = clock.GetResourceId(season).ToString(CultureInfo.InvariantCulture);
@@ -321,7 +321,7 @@ public static class SeasonRollover
             .Config.GetEventJackPotConfig()
             .DataRewards.Where(step => step.Level > record.LevelClaimed && step.Point <= points)
             .SelectMany(step => step.Rewards)
-            .ToList();
+            .Collapse();
         if (rewards.Count > 0)
             Local.AddNewMail("jackpot_track_mail_title", "jackpot_track_mail_desc", MAIL_DAYS, rewards);
     }

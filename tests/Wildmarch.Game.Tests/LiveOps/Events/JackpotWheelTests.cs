@@ -196,8 +196,16 @@ public sealed class JackpotWheelTests : BootedGame
         }
         var mail = Assert.Single(waiting);
         Assert.Equal(
-            [.. track.Table.GetRewardDataLevel(2).Rewards, .. track.Table.GetRewardDataLevel(3).Rewards],
-            mail.Rewards
+            (
+                (ResourceData[])
+                    [.. track.Table.GetRewardDataLevel(2).Rewards, .. track.Table.GetRewardDataLevel(3).Rewards]
+            )
+                .Collapse()
+                .Select(Kind),
+            mail.Rewards.Select(Kind)
         );
     }
+
+    private static (ResourceType, int, long) Kind(ResourceData reward) =>
+        (reward.ResourceType, reward.ResourceId, reward.ResourceNumber);
 }

@@ -72,9 +72,12 @@ public sealed class SeasonEndMailTests : BootedGame
                         tokens.Contains((reward.ResourceType, reward.ResourceId)) ? BuyBack(calendar, reward) : reward
                     )
                     .OfType<ResourceData>()
+                    .Collapse()
             ),
             Described(mail.Rewards)
         );
+        // Like rewards come stacked, one line each.
+        Assert.Equal(Described(mail.Rewards.Collapse()), Described(mail.Rewards));
     }
 
     /// <summary>
@@ -145,7 +148,7 @@ public sealed class SeasonEndMailTests : BootedGame
         var mail = Assert.Single(Local.Mails.Skip(mails), mail => mail.TitleKey.StartsWith("trail_track_mail_title"));
         Assert.Equal($"trail_track_mail_title_{dataId}", mail.TitleKey);
         Assert.StartsWith(Translation.Tr($"battle_pass_jack_pot_title_{dataId}"), Translation.Tr(mail.TitleKey));
-        Assert.Equal(Described(waiting).Order(), Described(mail.Rewards).Order());
+        Assert.Equal(Described(waiting.Collapse()).Order(), Described(mail.Rewards).Order());
     }
 
     private const long MARK = 1000;

@@ -73,7 +73,10 @@ public sealed class TreasureTrackTests : BootedGame
             return;
         }
         var mail = Assert.Single(waiting);
-        Assert.Equal([.. Step(2).Rewards, .. Step(3).Rewards], mail.Rewards);
+        Assert.Equal(
+            ((ResourceData[])[.. Step(2).Rewards, .. Step(3).Rewards]).Collapse().Select(Kind),
+            mail.Rewards.Select(Kind)
+        );
         Assert.Equal(0, Record.LevelClaimed);
     }
 
@@ -189,4 +192,7 @@ public sealed class TreasureTrackTests : BootedGame
         Assert.Equal(50, LeaderboardRows.Rank([entries[0], entries[2]], 70, 50).OwnRank);
         Assert.Equal(TreasureTrack.Table.TopRewards[^1], TreasureTrack.RewardOf(10_000));
     }
+
+    private static (ResourceType, int, long) Kind(ResourceData reward) =>
+        (reward.ResourceType, reward.ResourceId, reward.ResourceNumber);
 }
