@@ -83,6 +83,32 @@ public sealed class DiceWindowTests : BootedGame
         Assert.Equal(bar, ((ProgressBar)Game.WaitFor("dice_laps")).Caption.Text);
     }
 
+    /// <summary>Roll's dot asks for this roll: it goes with a stake the dice can't pay, and while a press plays.</summary>
+    [Fact]
+    public void Roll_wears_its_dot_only_while_the_chosen_roll_can_be_made()
+    {
+        Local.SetResource(DiceEvent, 0, 4);
+        var window = Open();
+        var dot = window.Find("dice_roll")!.FindAll<NotificationIcon>().Single();
+        bool Lit() => dot is { ActiveInTree: true, NotifyEnable: true };
+
+        var seen = new List<(int, bool)>();
+        foreach (var _ in DiceBoard.Multipliers)
+        {
+            seen.Add((window.Multiplier, Lit()));
+            Game.Tap("dice_multiplier");
+            GameLoop.RunFor(0.2f);
+        }
+        Assert.Equal(DiceBoard.Multipliers.Select(stake => (stake, DiceBoard.CanPay(stake))), seen);
+        Assert.Contains((1, true), seen);
+        Assert.Contains(seen, stake => !stake.Item2);
+
+        Game.Tap("dice_roll");
+        GameLoop.RunFor(0.3f);
+        Assert.True(window.IsRolling);
+        Assert.False(Lit());
+    }
+
     [Fact]
     public void A_double_click_on_roll_pays_once_and_the_press_is_booked_before_the_die_lands()
     {

@@ -26,6 +26,7 @@ public sealed class DiceEventModal : Modal<ModalData>
     private readonly Label _multiplier = Kit.Text("x1", Theme.LargeText);
     private readonly KitButton _roll = Kit.PrimaryButton("dice_roll").Large().Width(360);
     private readonly KitButton _skip = Kit.NeutralButton("dice_skip").Large().Width(360);
+    private readonly NotificationIcon _rollDot = new(NotificationType.CanDrawDiceEvent);
     private readonly PerfectButton _multiplierButton;
     private readonly PerfectButton _rewards;
     private readonly DiceDie _die = new();
@@ -98,8 +99,7 @@ public sealed class DiceEventModal : Modal<ModalData>
         // The press stands below the board, clear of the reward toasts that rise over the board's middle.
         var press = Row(
                 _multiplierButton,
-                Stack(_roll.Named("dice_roll").WithRedDot(NotificationType.CanDrawDiceEvent), _skip.Named("dice_skip"))
-                    .Width(360)
+                Stack(_roll.Named("dice_roll").With(_rollDot), _skip.Named("dice_skip")).Width(360)
             )
             .Gap(16)
             .Centered();
@@ -160,6 +160,10 @@ public sealed class DiceEventModal : Modal<ModalData>
     }
 
     protected override void CleanUp() => EndReplay();
+
+    // Roll's dot asks for a roll, so it goes with Roll's colour: it waits while a press plays and while the chosen
+    // stake is more than the dice held.
+    protected override void OnUpdate() => _rollDot.Active = !_roll.LooksDisabled;
 
     private void LoadDiceResource()
     {
