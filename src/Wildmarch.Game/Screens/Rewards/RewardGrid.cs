@@ -35,6 +35,9 @@ public sealed class RewardGrid : Widget
 
     public bool HasEntered => _entrance.IsCallRunAll || IsEmpty;
 
+    /// <summary>Some cell has dropped into its place, or there is none to come.</summary>
+    public bool ShowsACell => IsEmpty || Cells.Items.Any(cell => cell.Active && cell.Scale.X >= 1);
+
     public void Show(IEnumerable<ResourceData> rewards)
     {
         _entrance.IsCallRunAll = false;

@@ -1,3 +1,5 @@
+using Wildmarch.Screens.Shop;
+
 namespace Wildmarch.Tests.Screens;
 
 public sealed class RewardWindowTests : WidgetTest
@@ -15,6 +17,53 @@ public sealed class RewardWindowTests : WidgetTest
         Game.WaitFor("Items left: 0");
         Tap("tap_anywhere");
         Tap("claim");
+        Assert.Equal(1, closed);
+    }
+
+    /// <summary>
+    /// A coffer's reveal says its cells can be clicked, and offers Claim, only once a cell stands to be clicked: the
+    /// hint and a live Claim stood over an empty grid while the cells were still to drop in.
+    /// </summary>
+    [Fact]
+    public void A_coffer_s_hint_and_claim_come_with_its_first_cell()
+    {
+        var closed = 0;
+        ScreenNavigator.Open(
+            ModalId.REWARD_CHEST_SHOP,
+            new RewardChestGachaModalData(Gems(2), ResourceType.Gem, 2, 100, null, () => closed++)
+            {
+                Chest = ChestSkin.OfCoffer(1),
+            }
+        );
+        var window = ScreenNavigator.Instance.Modals[^1];
+        IEnumerable<ReturnResourcesObj> Cells() => window.FindAll<ReturnResourcesObj>();
+        bool Landed() => Cells().Any(cell => cell.ActiveInTree && cell.Scale.X >= 1);
+        bool Says() => window.Find("chest_rewards_tap_hint") is Widget { ActiveInTree: true } hint && Seen(hint);
+
+        static bool Seen(Widget widget)
+        {
+            for (Widget? part = widget; part is not null; part = part.LayoutParent)
+                if (part.Opacity <= 0)
+                    return false;
+            return true;
+        }
+
+        var seen = new List<(bool Landed, bool Says)>();
+        for (var frame = 0; frame < 240 && !Landed(); frame++)
+        {
+            seen.Add((Landed(), Says()));
+            if (window.Find("claim") is Widget { ActiveInTree: true } claim)
+                Game.Tap(claim.CanvasCenter);
+            GameLoop.RunFor(1 / 60f);
+        }
+        Assert.True(Landed());
+        Assert.DoesNotContain((false, true), seen);
+        Assert.Equal(0, closed);
+
+        GameLoop.RunFor(1);
+        Assert.True(Says());
+        Tap("claim");
+        GameLoop.RunFor(0.5f);
         Assert.Equal(1, closed);
     }
 
