@@ -66,8 +66,9 @@ public sealed class ChestProgressHandler : Widget
                         "confirm",
                         () => ShowClaimed(ChestMilestones.ClaimAllChest())
                     ),
+                    // The second answer claims one chest, so its words say so rather than "Cancel".
                     secondOption: OptionPopupNotification.Of(
-                        "cancel",
+                        "track_claim_one",
                         () => ShowClaimed(ChestMilestones.ClaimOneChest())
                     ),
                     canCloseAsClickOnBackdrop: false,

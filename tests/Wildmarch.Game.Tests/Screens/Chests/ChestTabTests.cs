@@ -152,6 +152,33 @@ public sealed class ChestTabTests : MenuTest
         Assert.Equal(Tr("chests_ready_to_claim", Chest, ChestMilestones.ReadyCount() - 1), Status(bar));
     }
 
+    /// <summary>
+    /// Points for a whole round of chests ask whether to claim them all; the other answer claims one chest, so it
+    /// says "Just one" where a "Cancel" paid.
+    /// </summary>
+    [Fact]
+    public void Points_for_many_chests_ask_claim_all_or_just_one_and_just_one_claims_one()
+    {
+        Local.AddResource(
+            new ResourceData(ResourceType.ChestPoint, 0, DataManager.Config.GetChestConfig().PointOneRoundChest),
+            ResourceEarnSourceType.Tutorial
+        );
+        Game.OpenUnlockedMenu(ButtonTabType.Chests);
+        GameLoop.RunFor(1);
+        var ready = ChestMilestones.ReadyCount();
+
+        Game.Tap("claim_points");
+        GameLoop.RunFor(1);
+        string Words(string button) =>
+            string.Join(" ", ((Widget)Game.WaitFor(button)).FindAll<Label>().Select(label => label.Text));
+        Assert.Equal(Tr("confirm"), Words("first_option"));
+        Assert.Equal(Tr("track_claim_one"), Words("second_option"));
+        Game.Tap("second_option");
+        GameLoop.RunFor(1.5f);
+
+        Assert.Equal(ready - 1, ChestMilestones.ReadyCount());
+    }
+
     private static string Status(ChestProgressHandler bar) =>
         bar.FindAll<Label>().First(label => label.ActiveInTree && label.Text.Length > 0).Text;
 
