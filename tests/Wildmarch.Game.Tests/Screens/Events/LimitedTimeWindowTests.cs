@@ -243,6 +243,34 @@ public sealed class LimitedTimeWindowTests : BootedGame
         Assert.Same(Sprites.Get(Icons.Scroll), PreviewIcon());
     }
 
+    /// <summary>
+    /// Steps repeat their rewards: claimed all at once, the window shows one cell for each kind with the steps' sum,
+    /// where it listed stardust, gems, eggs and stones twice each.
+    /// </summary>
+    [Fact]
+    public void Treasure_steps_claimed_at_once_show_each_kind_of_reward_in_one_cell_with_their_sum()
+    {
+        var steps = TreasureTrack.Table.DataRewards;
+        OpenTreasure(steps[^1].Point);
+
+        Game.Tap("treasure_next");
+        GameLoop.RunFor(1);
+        Game.Tap("first_option");
+        GameLoop.RunFor(1.5f);
+
+        var shown = ScreenNavigator
+            .Instance.Modals[^1]
+            .FindAll<ReturnResourcesObj>()
+            .Where(cell => cell.ActiveInTree)
+            .Select(cell => cell.Resource!);
+        var claimed = TreasureTrack.Steps.LevelClaimed;
+        var expected = steps.Where(step => step.Level <= claimed).SelectMany(step => step.Rewards).Collapse();
+        Assert.Equal(
+            expected.Select(reward => (reward.ResourceType, reward.ResourceId, reward.ResourceNumber)).Order(),
+            shown.Select(reward => (reward.ResourceType, reward.ResourceId, reward.ResourceNumber)).Order()
+        );
+    }
+
     [Fact]
     public void A_failed_treasure_fetch_offers_a_retry_rather_than_loading_for_ever()
     {

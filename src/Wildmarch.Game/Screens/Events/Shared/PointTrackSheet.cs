@@ -180,7 +180,8 @@ public sealed class PointTrackSheet : Column
 
     private void ClaimAll()
     {
-        var rewards = _track.ClaimAll();
+        // Steps repeat their rewards: the window shows one cell for each kind, counted together.
+        var rewards = _track.ClaimAll().Collapse();
         if (rewards.Count == 0)
             return;
         ShowPaid(rewards);
