@@ -70,20 +70,11 @@ public sealed class HubLayoutTests : MenuTest
         ];
 
         Assert.True(shown.Count >= 16, $"only {shown.Count} buttons are live");
-        for (var i = 0; i < shown.Count; i++)
+        AssertOnClearGround(shown, others, band);
+        foreach (var button in shown)
         {
-            var rect = shown[i].CanvasRect;
-            Assert.True(
-                rect.X >= 0 && rect.MaxX <= Renderer.CanvasSize.X,
-                $"{shown[i].Name} at {rect} leaves the screen"
-            );
-            Assert.True(rect.MaxY <= band.Y, $"{shown[i].Name} at {rect} stands in the battle's band");
-            foreach (var other in others)
-                Assert.False(rect.Overlaps(other), $"{shown[i].Name} at {rect} over {other}");
-            foreach (var later in shown.Skip(i + 1))
-                Assert.False(rect.Overlaps(later.CanvasRect), $"{shown[i].Name} at {rect} over {later.Name}");
-            Assert.Equal(1, shown[i].Opacity);
-            Assert.True(Game.CanTap(shown[i].Name), $"{shown[i].Name} does not answer a tap");
+            Assert.Equal(1, button.Opacity);
+            Assert.True(Game.CanTap(button.Name), $"{button.Name} does not answer a tap");
         }
     }
 
@@ -313,19 +304,7 @@ public sealed class HubLayoutTests : MenuTest
 
         Assert.True(Buttons.Trail.ActiveInTree, "the trail's card is not shown");
         var shown = buttons.Append(Buttons.Trail).ToList();
-        for (var i = 0; i < shown.Count; i++)
-        {
-            var rect = shown[i].CanvasRect;
-            Assert.True(
-                rect.X >= 0 && rect.MaxX <= Renderer.CanvasSize.X,
-                $"{shown[i].Name} at {rect} leaves the screen"
-            );
-            Assert.True(rect.MaxY <= band.Y, $"{shown[i].Name} at {rect} stands in the battle's band");
-            foreach (var other in ground)
-                Assert.False(rect.Overlaps(other), $"{shown[i].Name} at {rect} over {other}");
-            foreach (var later in shown.Skip(i + 1))
-                Assert.False(rect.Overlaps(later.CanvasRect), $"{shown[i].Name} at {rect} over {later.Name}");
-        }
+        AssertOnClearGround(shown, ground, band);
         Assert.Equal(Buttons[MenuFeatures.Mail].CanvasRect.Y, card.Y, 1);
         // The columns of buttons beside the card, on either side of it.
         var toLeft = buttons.Where(b => b.CanvasRect.MaxX <= card.X).Select(b => card.X - b.CanvasRect.MaxX);
@@ -748,6 +727,24 @@ public sealed class HubLayoutTests : MenuTest
         Assert.True(wind.IsShowing, "the wind does not blow");
         Assert.True(inside > 0, "no leaf blew through the band");
         Assert.True(outside == 0, $"{outside} pixels of leaves drawn outside {strip}");
+    }
+
+    // Each on the screen, above the battle's band, off the ground given and off one another.
+    private static void AssertOnClearGround(IReadOnlyList<Widget> shown, IReadOnlyList<Rect> ground, Rect band)
+    {
+        for (var i = 0; i < shown.Count; i++)
+        {
+            var rect = shown[i].CanvasRect;
+            Assert.True(
+                rect.X >= 0 && rect.MaxX <= Renderer.CanvasSize.X,
+                $"{shown[i].Name} at {rect} leaves the screen"
+            );
+            Assert.True(rect.MaxY <= band.Y, $"{shown[i].Name} at {rect} stands in the battle's band");
+            foreach (var other in ground)
+                Assert.False(rect.Overlaps(other), $"{shown[i].Name} at {rect} over {other}");
+            foreach (var later in shown.Skip(i + 1))
+                Assert.False(rect.Overlaps(later.CanvasRect), $"{shown[i].Name} at {rect} over {later.Name}");
+        }
     }
 
     private static bool IsHubButton(Widget widget) =>

@@ -151,16 +151,21 @@ public sealed class MainMenuGallery : IGallery
     {
         const string GOLEM = "2033";
         const int LONGEST_GUN = 1115;
-        const float STEP = 0.1f;
         game.BootLateGame();
         DataManager.Local.EquipmentUnEquippedAll();
         DataManager.Local.EquipmentEquipped(DataManager.Local.AddEquipmentData(new EquipmentData(LONGEST_GUN, 1, 1)));
         game.WithHero("1001").OpenMenu();
+        HoldWhenFirst(GOLEM);
+    }
+
+    // The hero fights until the enemy comes up first in line, then holds its shots while it walks to its place, to be
+    // seen there whole and unhurt.
+    private static void HoldWhenFirst(string enemy)
+    {
+        const float STEP = 0.1f;
         var world = ((MainMenuScene)Stage.Scene).World;
-        EnemyEntity? Nearest() => world.EnemyEntities.MinBy(enemy => enemy.Position.X);
-        // The hero fights until the golem comes up first in line, then holds its shots while the golem walks to its
-        // place, to be seen there whole and unhurt.
-        for (var waited = 0f; waited < 60 && Nearest()?.Model.EntityId != GOLEM; waited += STEP)
+        EnemyEntity? Nearest() => world.EnemyEntities.MinBy(each => each.Position.X);
+        for (var waited = 0f; waited < 60 && Nearest()?.Model.EntityId != enemy; waited += STEP)
             GameLoop.RunFor(STEP);
         world.MainHeroEntity!.Model.IsBlockControl = true;
         var before = Vector2.Zero;
@@ -196,20 +201,8 @@ public sealed class MainMenuGallery : IGallery
     {
         const string SNIPER = "2007";
         const int DUNES = 2;
-        const float STEP = 0.1f;
         ShowEarly(game, DUNES);
-        var world = ((MainMenuScene)Stage.Scene).World;
-        EnemyEntity? Nearest() => world.EnemyEntities.MinBy(enemy => enemy.Position.X);
-        // As before the golem: the hero fights until the sniper comes up first, then holds its shots while it walks up.
-        for (var waited = 0f; waited < 60 && Nearest()?.Model.EntityId != SNIPER; waited += STEP)
-            GameLoop.RunFor(STEP);
-        world.MainHeroEntity!.Model.IsBlockControl = true;
-        var before = Vector2.Zero;
-        for (var waited = 0f; waited < 10 && Nearest()!.Position != before; waited += STEP)
-        {
-            before = Nearest()!.Position;
-            GameLoop.RunFor(STEP);
-        }
+        HoldWhenFirst(SNIPER);
     }
 
     private static void ShowEveryButton(HeadlessGame game)
