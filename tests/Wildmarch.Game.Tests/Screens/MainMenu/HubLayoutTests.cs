@@ -638,34 +638,24 @@ public sealed class HubLayoutTests : MenuTest
     [InlineData("1020")]
     public void Nothing_of_the_menu_battle_is_drawn_outside_its_band(string hero)
     {
-        const float SCALE = 0.25f;
         Game.BootLateGame().WithHero(hero).OpenMenu();
         var scenery = Stage.Scene.FindAll<MenuMapManager>().Single();
         var strip = MenuBattleBand.Strip;
-        var (top, bottom) = ((int)MathF.Floor(strip.Y * SCALE), (int)MathF.Ceiling(strip.MaxY * SCALE));
-        var info = new SKImageInfo((int)(Renderer.CanvasSize.X * SCALE), (int)(Renderer.CanvasSize.Y * SCALE));
-        using var surface = SKSurface.Create(info);
         var (outside, highest, lowest) = (0, float.MaxValue, 0f);
 
-        for (var step = 0; step < 200; step++)
-        {
-            GameLoop.RunFor(0.1f);
-            foreach (var visual in scenery.FindAll<Visual>())
-                visual.Visible = false;
-            surface.Canvas.Clear(SKColors.Transparent);
-            surface.Canvas.ResetMatrix();
-            surface.Canvas.Scale(SCALE);
-            Renderer.DrawTree(surface.Canvas, Stage.Root, Camera.Main.WorldToCanvasMatrix, Camera.Main.View);
-            var pixels = surface.PeekPixels().GetPixelSpan<uint>();
-            for (var y = 0; y < info.Height; y++)
-            for (var x = 0; x < info.Width; x++)
-                if ((y < top || y >= bottom) && pixels[y * info.Width + x] >> 24 != 0)
-                    (outside, highest, lowest) = (
-                        outside + 1,
-                        Math.Min(highest, y / SCALE),
-                        Math.Max(lowest, y / SCALE)
-                    );
-        }
+        DrawEachTenth(
+            200,
+            () =>
+            {
+                foreach (var visual in scenery.FindAll<Visual>())
+                    visual.Visible = false;
+            },
+            (isOutsideBand, y) =>
+            {
+                if (isOutsideBand)
+                    (outside, highest, lowest) = (outside + 1, Math.Min(highest, y), Math.Max(lowest, y));
+            }
+        );
         Assert.True(outside == 0, $"{outside} pixels drawn outside {strip}, from y {highest} to {lowest}");
         foreach (var button in Buttons.FindAll<Widget>().Where(IsHubButton))
             Assert.False(button.CanvasRect.Overlaps(strip), $"{button.Name} at {button.CanvasRect} in the band");
@@ -690,24 +680,48 @@ public sealed class HubLayoutTests : MenuTest
     [Fact]
     public void The_wind_s_leaves_blow_only_through_the_battle_s_band()
     {
-        const float SCALE = 0.25f;
         CompleteChapters(3);
         PlayerChoices.SetWeather((int)WeatherUI.Wind);
         Game.OpenMenu();
         var wind = Stage.Scene.FindAll<WeatherByMap>().Single(weather => weather.WeatherType == WeatherType.Wind);
         var leaves = wind.FindAll<ParticleSystem>().Single();
         var strip = MenuBattleBand.Strip;
+        var (outside, inside) = (0, 0);
+
+        DrawEachTenth(
+            60,
+            () =>
+            {
+                foreach (var visual in Stage.Scene.FindAll<Visual>())
+                    if (visual != leaves && visual is not MenuWindBand)
+                        visual.Visible = false;
+            },
+            (isOutsideBand, _) =>
+            {
+                if (isOutsideBand)
+                    outside++;
+                else
+                    inside++;
+            }
+        );
+        Assert.True(wind.IsShowing, "the wind does not blow");
+        Assert.True(inside > 0, "no leaf blew through the band");
+        Assert.True(outside == 0, $"{outside} pixels of leaves drawn outside {strip}");
+    }
+
+    // Runs the menu a tenth of a second at a time and after each draws, at a quarter of its size, what `hide` leaves
+    // of the world, telling `drawn` of every pixel drawn whether it lies outside the battle's band, and its height.
+    private static void DrawEachTenth(int tenths, Action hide, Action<bool, float> drawn)
+    {
+        const float SCALE = 0.25f;
+        var strip = MenuBattleBand.Strip;
         var (top, bottom) = ((int)MathF.Floor(strip.Y * SCALE), (int)MathF.Ceiling(strip.MaxY * SCALE));
         var info = new SKImageInfo((int)(Renderer.CanvasSize.X * SCALE), (int)(Renderer.CanvasSize.Y * SCALE));
         using var surface = SKSurface.Create(info);
-        var (outside, inside) = (0, 0);
-
-        for (var step = 0; step < 60; step++)
+        for (var step = 0; step < tenths; step++)
         {
             GameLoop.RunFor(0.1f);
-            foreach (var visual in Stage.Scene.FindAll<Visual>())
-                if (visual != leaves && visual is not MenuWindBand)
-                    visual.Visible = false;
+            hide();
             surface.Canvas.Clear(SKColors.Transparent);
             surface.Canvas.ResetMatrix();
             surface.Canvas.Scale(SCALE);
@@ -715,18 +729,9 @@ public sealed class HubLayoutTests : MenuTest
             var pixels = surface.PeekPixels().GetPixelSpan<uint>();
             for (var y = 0; y < info.Height; y++)
             for (var x = 0; x < info.Width; x++)
-            {
-                if (pixels[y * info.Width + x] >> 24 == 0)
-                    continue;
-                if (y < top || y >= bottom)
-                    outside++;
-                else
-                    inside++;
-            }
+                if (pixels[y * info.Width + x] >> 24 != 0)
+                    drawn(y < top || y >= bottom, y / SCALE);
         }
-        Assert.True(wind.IsShowing, "the wind does not blow");
-        Assert.True(inside > 0, "no leaf blew through the band");
-        Assert.True(outside == 0, $"{outside} pixels of leaves drawn outside {strip}");
     }
 
     // Each on the screen, above the battle's band, off the ground given and off one another.
