@@ -35,9 +35,7 @@ public static class PetTeam
     /// </summary>
     public static bool EquipInto(UserPetFragmentData pet, int slot)
     {
-        if (pet.IsSelected || slot < 1 || slot > Local.LevelUnlockPet())
-            return false;
-        if (Local.PetFragments.Count(other => other.IsSelected) >= SLOT_POSITIONS)
+        if (!CanEquipInto(pet, slot))
             return false;
         foreach (var holder in Local.PetFragments.Where(other => other.SlotIndex == slot))
             (holder.IsSelected, holder.SlotIndex) = (false, 0);
@@ -47,6 +45,13 @@ public static class PetTeam
         Changed(pet);
         return true;
     }
+
+    /// <summary>Whether <see cref="EquipInto"/> would take the pet into the slot, asked before the change.</summary>
+    public static bool CanEquipInto(UserPetFragmentData pet, int slot) =>
+        !pet.IsSelected
+        && slot >= 1
+        && slot <= Local.LevelUnlockPet()
+        && Local.PetFragments.Count(other => other.IsSelected) < SLOT_POSITIONS;
 
     public static void Unequip(UserPetFragmentData pet)
     {

@@ -62,25 +62,44 @@ public sealed class ListPetWindowTests : MenuTest
         Assert.DoesNotContain(Local.PetFragments, pet => pet.IsSelected);
     }
 
-    /// <summary>With every open slot taken, Use sends the least rare team pet out: the toast names it, and the newcomer.</summary>
+    /// <summary>
+    /// With every open slot taken, Use sends the least rare team pet out: the toast names it, and the newcomer, as the
+    /// press's answer ahead of the power that the change brings, where it came after the power toast and was missed.
+    /// </summary>
     [Fact]
-    public void Use_with_a_full_team_names_the_pet_that_gives_up_its_place()
+    public void Use_with_a_full_team_names_the_pet_that_gives_up_its_place_before_the_power_changes()
     {
-        foreach (var row in Config.GetPetFragmentItems().Take(2))
+        var rows = Config.GetPetFragmentItems();
+        // A rarer pet for a less rare one, so that the change moves the power.
+        foreach (var row in new[] { rows.MinBy(row => row.RarityType)!, rows.MaxBy(row => row.RarityType)! })
             Local.AddPetFragmentCount(row.FragmentId, 1);
         Local.CompleteHardTutorial(HardTutorialStep.EquipPet);
         Local.CompleteHardTutorial(HardTutorialStep.OpenPetEgg);
         OpenPets();
         Assert.Equal(1, Local.LevelUnlockPet());
-        var (first, second) = (PetTeam.ListOrder()[0], PetTeam.ListOrder()[1]);
+        var (first, second) = (PetTeam.ListOrder()[^1], PetTeam.ListOrder()[0]);
         string Name(UserPetFragmentData pet) => Tr($"pet_name_{pet.Id}");
 
         Tap($"pet_use_{first.Id}");
         Game.WaitFor(Tr("tower_equipped"));
+        GameLoop.RunFor(6);
+        Assert.DoesNotContain(ToastManager.Instance.FindAll<Toast>(), toast => toast.ActiveInTree);
         Tap($"pet_use_{second.Id}");
 
         Assert.Equal((false, true, 1), (first.IsSelected, second.IsSelected, second.SlotIndex));
-        Game.WaitFor(Tr("pet_takes_place", Name(second), Name(first)));
+        var replaces = Tr("pet_takes_place", Name(second), Name(first));
+        var shown = new List<string>();
+        for (var seconds = 0f; seconds < 6; seconds += GameLoop.FrameSeconds)
+        {
+            foreach (var toast in ToastManager.Instance.FindAll<Toast>().Where(toast => toast.ActiveInTree))
+            {
+                var said = toast is TextToast text ? text.Text : toast.GetType().Name;
+                if (shown.Count == 0 || shown[^1] != said)
+                    shown.Add(said);
+            }
+            GameLoop.Step();
+        }
+        Assert.Equal([replaces, nameof(PowerToast)], shown);
     }
 
     [Fact]
