@@ -31,10 +31,13 @@ public sealed class ChestRewardsGachaModal : Modal<ChestRewardsGachaModalData>
         _contentAll = Column(
                 Column(chest, Kit.Ribbon(Tr("rewards"))).Gap(-40),
                 _grid,
-                // The cells are bare pictures, many of them fragments of a curio not yet seen; each tells its name
-                // and use when clicked, which the window says, as no cell of it looks like a button.
-                Kit.Text(Tr("chest_rewards_tap_hint"), Theme.SmallText).Named("chest_rewards_tap_hint"),
-                Kit.PrimaryButton("claim", Close),
+                _grid.Offers = Column(
+                        // The cells are bare pictures, many of them fragments of a curio not yet seen; each tells its
+                        // name and use when clicked, which the window says, as no cell of it looks like a button.
+                        Kit.Text(Tr("chest_rewards_tap_hint"), Theme.SmallText).Named("chest_rewards_tap_hint"),
+                        Kit.PrimaryButton("claim", Close)
+                    )
+                    .Gap(36),
                 Kit.Checkbox(
                     Kit.Text(Tr("skip_chest_animation")),
                     Local.DisableAnimateChestGacha,

@@ -14,6 +14,7 @@ public sealed class RewardGrid : Widget
     private const float PITCH = Theme.CellSize + Theme.Gap;
 
     private const float LONE_SCALE = 1.7f;
+    private const float OFFERS_FADE_SECONDS = 0.15f;
 
     private readonly Label _loneName = Kit.Text(size: Theme.TitleText).AlignY(Align.End).Hidden();
     private readonly PolishingGroup _entrance = PolishingGroup.ForCells();
@@ -38,6 +39,13 @@ public sealed class RewardGrid : Widget
     /// <summary>Some cell has dropped into its place, or there is none to come.</summary>
     public bool ShowsACell => IsEmpty || Cells.Items.Any(cell => cell.Active && cell.Scale.X >= 1);
 
+    /// <summary>
+    /// What the window offers upon the cells, such as a hint to click them and Claim to take them. It waits, in its
+    /// place and out of reach, until a cell has dropped into view: it stood over an empty grid while the cells were
+    /// still to come.
+    /// </summary>
+    public Widget? Offers { get; set; }
+
     public void Show(IEnumerable<ResourceData> rewards)
     {
         _entrance.IsCallRunAll = false;
@@ -54,6 +62,22 @@ public sealed class RewardGrid : Widget
         Cells.Scale = new(_loneName.Active ? LONE_SCALE : 1);
         Cells.Margin(0, _loneName.Active ? 60 : 0, 0, _loneName.Active ? 140 : 0);
         _empty.Active = !Cells.Items.Any(cell => cell.Active);
+        OfferOnceACellShows();
+    }
+
+    protected override void OnUpdate() => OfferOnceACellShows();
+
+    private void OfferOnceACellShows()
+    {
+        var shows = ShowsACell;
+        if (Offers is not { } offers || offers.IgnoresPointer != shows)
+            return;
+        offers.IgnoresPointer = !shows;
+        offers.KillTweens();
+        if (shows)
+            offers.FadeTo(1, OFFERS_FADE_SECONDS);
+        else
+            offers.Opacity = 0;
     }
 
     /// <summary>Puts every cell in its place at once.</summary>

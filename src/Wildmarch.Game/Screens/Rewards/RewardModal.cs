@@ -5,7 +5,6 @@ namespace Wildmarch.Screens.Rewards;
 public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
 {
     private const float FLY_SPREAD = 0.2f;
-    private const float OFFERS_FADE_SECONDS = 0.15f;
 
     private readonly ChestGachaPanel _opening = new();
     private readonly RewardView _view = new();
@@ -17,7 +16,6 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
     private TapBesidePrize? _beside;
     private Widget _one = null!;
     private Widget _all = null!;
-    private Widget _offers = null!;
     private int _index;
 
     protected override float BackdropOpacity => 0.95f;
@@ -74,7 +72,7 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
                 new Rays(1100),
                 Kit.Ribbon(Tr("rewards")),
                 _grid,
-                _offers = Column(
+                _grid.Offers = Column(
                         SaysCellsTellThemselves
                             ? Kit.Text(Tr("chest_rewards_tap_hint"), Theme.SmallText).Named("chest_rewards_tap_hint")
                             : null,
@@ -135,27 +133,9 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
     {
         (_one.Active, _all.Active) = (false, true);
         _grid.Show(Rewards);
-        OfferOnceACellShows();
         // With nothing to take, the button only closes the window, and says so.
         if (_claim is not null)
             _claim.Text = Tr(_grid.IsEmpty ? "reward_close" : "claim");
-    }
-
-    // The hint tells of cells to click and Claim takes them, so both wait, in their places and out of reach, until a
-    // cell has dropped into view: they stood over an empty grid while the cells were still to come.
-    protected override void OnUpdate() => OfferOnceACellShows();
-
-    private void OfferOnceACellShows()
-    {
-        var shows = _grid.ShowsACell;
-        if (_offers.IgnoresPointer != shows)
-            return;
-        _offers.IgnoresPointer = !shows;
-        _offers.KillTweens();
-        if (shows)
-            _offers.FadeTo(1, OFFERS_FADE_SECONDS);
-        else
-            _offers.Opacity = 0;
     }
 
     /// <summary>The grid of several rewards stays until they are claimed.</summary>

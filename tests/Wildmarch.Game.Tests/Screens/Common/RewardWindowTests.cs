@@ -1,3 +1,4 @@
+using Wildmarch.Screens.Chests;
 using Wildmarch.Screens.Shop;
 
 namespace Wildmarch.Tests.Screens;
@@ -20,33 +21,47 @@ public sealed class RewardWindowTests : WidgetTest
         Assert.Equal(1, closed);
     }
 
+    // The two windows that open chests before showing what they held: a coffer's in the shop, and the Chests tab's.
+    private static Widget OpenChest(string window, int cells, Action onClosed)
+    {
+        ScreenNavigator.Open(
+            window,
+            window == ModalId.REWARD_CHEST_SHOP
+                ? new RewardChestGachaModalData(Gems(cells), ResourceType.Gem, cells, 100, null, onClosed)
+                {
+                    Chest = ChestSkin.OfCoffer(1),
+                }
+                : new ChestRewardsGachaModalData(
+                    ResourceType.SilverChest,
+                    [.. Gems(cells).Select(gem => new ChestFind(gem, IsNew: false))],
+                    onClosed
+                )
+        );
+        return ScreenNavigator.Instance.Modals[^1];
+    }
+
+    private static bool Seen(Widget widget)
+    {
+        for (Widget? part = widget; part is not null; part = part.LayoutParent)
+            if (part.Opacity <= 0 || !part.Active)
+                return false;
+        return true;
+    }
+
     /// <summary>
-    /// A coffer's reveal says its cells can be clicked, and offers Claim, only once a cell stands to be clicked: the
+    /// A chest's reveal says its cells can be clicked, and offers Claim, only once a cell stands to be clicked: the
     /// hint and a live Claim stood over an empty grid while the cells were still to drop in.
     /// </summary>
-    [Fact]
-    public void A_coffer_s_hint_and_claim_come_with_its_first_cell()
+    [Theory]
+    [InlineData(ModalId.REWARD_CHEST_SHOP)]
+    [InlineData(ModalId.CHEST_REWARDS_GACHA_MODAL)]
+    public void A_chest_s_hint_and_claim_come_with_its_first_cell(string id)
     {
         var closed = 0;
-        ScreenNavigator.Open(
-            ModalId.REWARD_CHEST_SHOP,
-            new RewardChestGachaModalData(Gems(2), ResourceType.Gem, 2, 100, null, () => closed++)
-            {
-                Chest = ChestSkin.OfCoffer(1),
-            }
-        );
-        var window = ScreenNavigator.Instance.Modals[^1];
+        var window = OpenChest(id, 2, () => closed++);
         IEnumerable<ReturnResourcesObj> Cells() => window.FindAll<ReturnResourcesObj>();
         bool Landed() => Cells().Any(cell => cell.ActiveInTree && cell.Scale.X >= 1);
         bool Says() => window.Find("chest_rewards_tap_hint") is Widget { ActiveInTree: true } hint && Seen(hint);
-
-        static bool Seen(Widget widget)
-        {
-            for (Widget? part = widget; part is not null; part = part.LayoutParent)
-                if (part.Opacity <= 0)
-                    return false;
-            return true;
-        }
 
         var seen = new List<(bool Landed, bool Says)>();
         for (var frame = 0; frame < 240 && !Landed(); frame++)
