@@ -55,7 +55,7 @@ public sealed class ChestRewardsGachaModal : Modal<ChestRewardsGachaModalData>
         if (Local.DisableAnimateChestGacha)
             ShowFinds(data.Finds);
         else
-            _opening.Show(ChestSkin.Of(data.ChestType), () => ShowFinds(data.Finds));
+            _opening.ShowSkippingOnBack(ChestSkin.Of(data.ChestType), () => ShowFinds(data.Finds));
     }
 
     protected override void CleanUp() => Messenger.Publish(new CloseChestRewardsMessage());

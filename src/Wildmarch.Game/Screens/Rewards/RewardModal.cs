@@ -103,7 +103,7 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
     {
         _beside?.GiveWay(Content);
         if (data.Chest is { } chest && !DataManager.Local.DisableAnimateChestShop)
-            _opening.Show(chest, Reveal);
+            _opening.ShowSkippingOnBack(chest, Reveal);
         else
             Reveal();
     }

@@ -82,6 +82,32 @@ public sealed class RewardWindowTests : WidgetTest
         Assert.Equal(1, closed);
     }
 
+    /// <summary>
+    /// Escape while the chest still rattles skips to what it held, as a tap does, and only then closes the window: it
+    /// closed the window at once, and what the chest held, granted already, went unseen.
+    /// </summary>
+    [Theory]
+    [InlineData(ModalId.REWARD_CHEST_SHOP)]
+    [InlineData(ModalId.CHEST_REWARDS_GACHA_MODAL)]
+    public void Escape_during_a_chest_s_opening_skips_to_its_rewards_and_then_closes(string id)
+    {
+        var closed = 0;
+        var window = OpenChest(id, 10, () => closed++);
+        GameLoop.RunFor(0.3f);
+        Assert.True(Game.Shows("skip"));
+
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(1.5f);
+        Assert.Equal(0, closed);
+        Assert.False(Game.Shows("skip"));
+        Assert.Equal(10, window.FindAll<ReturnResourcesObj>().Count(Seen));
+        Assert.True(window.Find("claim") is Widget claim && Seen(claim));
+
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(0.5f);
+        Assert.Equal(1, closed);
+    }
+
     [Fact]
     public void The_first_tap_on_the_popup_ends_its_entrance_and_the_second_closes_it()
     {
