@@ -210,10 +210,10 @@ public sealed class BattleScreenTests : OnScreenBattle
         string? totalText
     )
     {
-        var change = totalText is null
-            ? ""
-            : $" > {totalText}".ToStringColor(total < baseValue ? Theme.BadInk : Theme.GoodInk);
-        Assert.Equal(baseText + change, CellStat.Describe(stat, baseValue, total));
+        var shown = totalText is null
+            ? baseText
+            : $"{baseText} → {totalText.ToStringColor(total < baseValue ? Theme.BadInk : Theme.GoodInk)} now";
+        Assert.Equal(shown, CellStat.Describe(stat, baseValue, total));
     }
 
     [Theory]

@@ -23,14 +23,18 @@ public sealed class PauseStatsTests
     public void A_stat_line_shows_its_value_as_the_panel_writes_it(StatType stat, float value, string text) =>
         Assert.Equal(text, CellStat.Describe(stat, value, value));
 
+    /// <summary>The change says which number is the battle's, where a bare "100 > 80" left the reader to guess.</summary>
     [Fact]
     public void A_stat_line_adds_the_battle_s_change_only_where_the_numbers_show_it()
     {
         Assert.Equal(
-            "27%" + " > 62%".ToStringColor(Theme.GoodInk),
+            $"27% → {"62%".ToStringColor(Theme.GoodInk)} now",
             CellStat.Describe(StatType.RageDamageBonus, 0.27f, 0.62f)
         );
-        Assert.Equal("100" + " > 80".ToStringColor(Theme.BadInk), CellStat.Describe(StatType.AttackDamage, 100, 80));
+        Assert.Equal(
+            $"100 → {"80".ToStringColor(Theme.BadInk)} now",
+            CellStat.Describe(StatType.AttackDamage, 100, 80)
+        );
         Assert.Equal("101", CellStat.Describe(StatType.AttackDamage, 100.2f, 100.4f));
         Assert.Equal("15%", CellStat.Describe(StatType.CritChance, 0.15f, 0.150001f));
     }

@@ -22,8 +22,10 @@ public sealed class CellStat : Row
     public static string Describe(StatType stat, float baseValue, float totalValue)
     {
         var (shown, total) = (Format(baseValue), Format(totalValue));
-        var change = $" > {total}".ToStringColor(totalValue < baseValue ? Theme.BadInk : Theme.GoodInk);
-        return shown + (shown == total ? "" : change);
+        // The first number is the hero's own, brought into the battle; the second counts the battle's cards too.
+        return shown == total
+            ? shown
+            : Tr("battle_stat_now", shown, total.ToStringColor(totalValue < baseValue ? Theme.BadInk : Theme.GoodInk));
 
         string Format(float value) =>
             stat.IsPercentValue() ? value.ToStringRate(true, "0.#") : Amounts.Short(MathF.Ceiling(value));
