@@ -21,9 +21,9 @@ public sealed class CollectibleShowCasePanel : CollectibleUIStrategy
                 Row(
                         _frame,
                         // The name keeps its rarity's colour, which is the colour of the ground too: a dark plate
-                        // keeps it readable.
+                        // keeps it readable. Name, rarity and stars share the column's middle, one under the other.
                         Column(
-                                Row(_collectibleName.Left()).Background(Theme.Pill).Padding(20, 4).AlignX(Align.Start),
+                                Row(_collectibleName).Background(Theme.Pill).Padding(20, 4).AlignX(Align.Center),
                                 _rarity,
                                 Row(_starPanel, _starArrow, _starPanelNext).Gap(8)
                             )
@@ -63,7 +63,7 @@ public sealed class CollectibleShowCasePanel : CollectibleUIStrategy
         _frame.Rarity = rarity;
         var lit = Record is { IsActived: true };
         _frame.Grey = _frame.Icon.Grey = !lit;
-        _rarity.SetChildren(CollectibleLook.RarityPlate(rarity).Left());
+        _rarity.SetChildren(CollectibleLook.RarityPlate(rarity));
         Background = Theme.Of(rarity).Framed;
         return Task.CompletedTask;
     }

@@ -195,6 +195,37 @@ public sealed partial class CollectiblesWindowTests : MenuTest
     [GeneratedRegex(@"\d\.\d{3,}")]
     private static partial Regex LongDecimals();
 
+    /// <summary>
+    /// The rarity's pill stands centred under the name, the shortest and the longest, which wraps: it stood off to one
+    /// side of a name that kept to the start of its column.
+    /// </summary>
+    [Fact]
+    public void A_curio_s_rarity_stands_centred_under_its_name()
+    {
+        var rows = DataManager
+            .Config.GetCollectibleFragmentItems()
+            .OrderBy(row => Tr($"collectible_{row.FragmentId}").Length);
+        foreach (var row in new[] { rows.First(), rows.Last() })
+        {
+            ScreenNavigator.Open(
+                ModalId.COLLECTIBLE_INFO,
+                new CollectibleInfoModalData(row.FragmentId, isPreview: true)
+            );
+            GameLoop.RunFor(0.6f);
+            var labels = Assert.IsType<CollectibleInfoModal>(TopWindow).ShowCase.FindAll<Label>().ToList();
+            var name = labels.Single(label => label.Text == CollectibleLook.Name(row)).CanvasRect;
+            var rarity = labels.Single(label => label.Text == CollectibleLook.RarityName(row.RarityType)).CanvasRect;
+
+            Assert.True(
+                MathF.Abs(name.Center.X - rarity.Center.X) <= 2,
+                $"{row.FragmentId}: the name's centre at {name.Center.X}, its rarity's at {rarity.Center.X}"
+            );
+            Assert.True(rarity.Y >= name.MaxY, $"{row.FragmentId}: its rarity is not under its name");
+            ScreenNavigator.Instance.PopAllModals();
+            GameLoop.RunFor(0.6f);
+        }
+    }
+
     [Fact]
     public void A_window_without_a_collectible_closes_at_once()
     {
