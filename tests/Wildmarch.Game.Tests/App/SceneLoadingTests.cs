@@ -132,8 +132,8 @@ public sealed class SceneLoadingTests : IDisposable
     }
 
     /// <summary>
-    /// The loading screen's landscape, name and hero come only onto a whole cover, and go before it lifts, so that they
-    /// are never seen through over a scene's window and buttons.
+    /// The loading screen's landscape, name and hero close in whole around the old scene, and go before the screen
+    /// lifts, so that they are never seen through over a scene's window and buttons.
     /// </summary>
     [Fact]
     public void The_loading_screen_s_pictures_and_words_are_never_seen_through_over_a_scene()

@@ -19,6 +19,8 @@ internal sealed class SceneLoaderScreen : Widget
     private CancellationTokenSource? _backgroundCycle;
     private int _backgroundIndex;
     private float _covered;
+    private Surface? _ground;
+    private Surface? _holedGround;
 
     public SceneLoaderScreen() => this.Hidden().Blocking();
 
@@ -35,20 +37,29 @@ internal sealed class SceneLoaderScreen : Widget
         this.KillTweens();
         Panel.KillTweens();
         StopLifting();
-        (Active, OnFeeling, IgnoresPointer, Panel.Progress, _covered, Opacity) = (true, true, false, 0, 0, 0);
-        // Its landscape, name and hero come only onto a whole cover: seen through, they would stand over the old
-        // scene's window and buttons as a second screen.
-        Panel.Content.Opacity = 0;
+        // The whole screen, its landscape, name and hero with it, closes in around the old scene, which shows
+        // untouched in the iris until it shuts: nothing is ever seen through, and no bare cover stands between the
+        // two. A screen that faded in would show its pictures over the old scene's window and buttons as a second
+        // screen, or, holding them back until it was whole, would end its fade as a blank dark frame.
+        (Active, OnFeeling, IgnoresPointer, Panel.Progress, Opacity) = (true, true, false, 0, 1);
+        Panel.Content.Opacity = 1;
         CycleBackgroundsAsync(info.Backgrounds, CancellationUtils.Reset(ref _backgroundCycle)).Forget();
         if (fadeIn)
-            await Tween
-                .To(0, 1, FADE_IN_SECONDS, value => Opacity = _covered = value)
-                .SetEase(Ease.InOutCubic)
-                .SetTarget(this);
-        else
-            Opacity = _covered = 1;
-        Panel.Content.Opacity = 1;
+        {
+            SetCovered(0);
+            await Tween.To(0, 1, FADE_IN_SECONDS, SetCovered).SetEase(Ease.InOutCubic).SetTarget(this);
+        }
+        SetCovered(1);
         _ = Panel.FillOver(FILL_SECONDS);
+    }
+
+    // While the iris is open the ground hides nothing for certain, so that what shows in the hole is still drawn.
+    private void SetCovered(float covered)
+    {
+        if (_ground is null && Panel.Background is { } ground)
+            (_ground, _holedGround) = (ground, new HoledGround(ground));
+        _covered = covered;
+        Panel.Background = covered < 1 ? _holedGround : _ground;
     }
 
     /// <summary>
@@ -115,5 +126,11 @@ internal sealed class SceneLoaderScreen : Widget
             scenery.SetSprite(backgrounds[++_backgroundIndex % backgrounds.Length]);
             await Clock.Seconds(BACKGROUND_GAP_SECONDS, token);
         }
+    }
+
+    /// <summary>The panel's ground with the iris's hole in it: drawn as ever, but it hides nothing for certain.</summary>
+    private sealed record HoledGround(Surface Ground) : Surface
+    {
+        public override void Draw(SKCanvas canvas, SKRect bounds) => Ground.Draw(canvas, bounds);
     }
 }

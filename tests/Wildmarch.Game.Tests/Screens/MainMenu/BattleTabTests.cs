@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Wildmarch.Screens.ChapterChest;
 using Wildmarch.Screens.MainMenu;
 
@@ -25,6 +26,45 @@ public sealed class BattleTabTests : MenuTest
 
         Assert.Equal((energy - 5, fights + 1), (Held(ResourceType.Energy), Run.PlayCountShowHealAds));
         Assert.Equal((BattleType.Campaign, 0), (Run.BattleData!.BattleType, Run.BattleData.LevelIndex));
+    }
+
+    /// <summary>
+    /// From the press on Fight to the battle, every frame shows the hub or the loading screen's own picture, which
+    /// comes over the hub: the hub faded into a bare dark cover, and the landscape came only a few frames later.
+    /// </summary>
+    [Fact]
+    public void Fight_brings_the_loading_screen_over_the_hub_with_no_bare_frame_between()
+    {
+        Game.OpenMenu();
+        GameLoop.RunFor(1);
+        var fight = Tabs.BattlePage.FightButton;
+        fight.Press();
+        fight.Click();
+
+        for (var frame = 0; Stage.Scene is MainMenuScene; frame++)
+        {
+            Assert.True(frame < 120, "the battle was not made behind the loading screen");
+            var bare = BareShare(Renderer.Screenshot(108));
+            Assert.True(bare < 0.5f, $"frame {frame} is {bare:P0} bare ground");
+            GameLoop.Step();
+        }
+    }
+
+    // The share of the picture that is the loading screen's plain ground or nearly so.
+    private static float BareShare(byte[] png)
+    {
+        const int NEAR = 12;
+        SKColor ground = Theme.Outline;
+        using var picture = SKBitmap.Decode(png);
+        var bare = 0;
+        foreach (var pixel in picture.Pixels)
+            bare +=
+                Math.Abs(pixel.Red - ground.Red) <= NEAR
+                && Math.Abs(pixel.Green - ground.Green) <= NEAR
+                && Math.Abs(pixel.Blue - ground.Blue) <= NEAR
+                    ? 1
+                    : 0;
+        return (float)bare / picture.Pixels.Length;
     }
 
     /// <summary>
