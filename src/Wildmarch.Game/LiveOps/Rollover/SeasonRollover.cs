@@ -130,7 +130,12 @@ public static class SeasonRollover
                 MailingFirst(
                     Records.PlayerEventFishing,
                     "fishing_track",
-                    () => PassWaiting(PassTracks.Fishing),
+                    // The pass's first row asks no weight, so it waits for everyone: it is sent only to those whom
+                    // the record shows fishing, buying or claiming in the season, never to those who left it alone.
+                    () =>
+                        TookPart(Records.PlayerEventFishing)
+                            ? PassTracks.Fishing.Unclaimed()
+                            : PassWaiting(PassTracks.Fishing),
                     Local.RenewFishingSeason,
                     SeasonTokens.Fishing
                 )
@@ -170,6 +175,19 @@ public static class SeasonRollover
 
     /// <summary>A pass whose measure never moved this season has nothing of the player's to send.</summary>
     private static List<ResourceData> PassWaiting(PassTrack pass) => pass.Progress() > 0 ? pass.Unclaimed() : [];
+
+    /// <summary>Whether the fishing season's record shows the player at it: a catch, a cast paid for, a purchase or a claim.</summary>
+    private static bool TookPart(PlayerEventFishing record) =>
+        record.TotalFishingWeight > 0
+        || record.FishingCodex.Count > 0
+        || record.AttemptStage > 0
+        || record.FishingBaitPurchasedAttempts > 0
+        || record.IsActivePremium
+        || record.PackPurchasedIds.Count > 0
+        || record.ShopExchangePurchasedIds.Count > 0
+        || record.FreeReceived.Count > 0
+        || record.PremiumReceived.Count > 0
+        || record.ExtraClaimed.Count > 0;
 
     private static List<ResourceData> SlotMachineWaiting()
     {

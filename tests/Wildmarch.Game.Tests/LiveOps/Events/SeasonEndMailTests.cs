@@ -151,6 +151,46 @@ public sealed class SeasonEndMailTests : BootedGame
         Assert.Equal(Described(waiting.Collapse()).Order(), Described(mail.Rewards).Order());
     }
 
+    /// <summary>
+    /// The fishing pass's first row asks 0.00 kg, so it waits from the season's start. A player who bought the premium
+    /// lane and never fished gets that row's premium rewards by mail, where they were lost with the season; its free
+    /// bait is the season's own token and comes with nothing. A player who never touched the event gets no mail of it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fishing_pass_row_waiting_at_no_weight_is_mailed_only_to_who_took_part(bool premium)
+    {
+        Game.OpenMenu();
+        var season = Game.EnterSeason("event_fishing");
+        var record = Records.PlayerEventFishing;
+        var track = PassTracks.Fishing;
+        Assert.Equal(0, track.Progress());
+        var first = Assert.Single(track.Rows, track.IsReached);
+        if (premium)
+            record.PremiumLevel = 1;
+        List<ResourceData> mailable =
+        [
+            .. track.Unclaimed().Where(reward => !SeasonTokens.Fishing.Holds(reward.ResourceType)),
+        ];
+        var mails = Local.Mails.Count;
+
+        Game.Advance(TimeUtility.ToDateTimeFromConfig(season.TimeEnd) - TimeManager.Time + TimeSpan.FromHours(1));
+        SeasonRollover.InitEvent();
+        GameLoop.RunUntil(() => record.LastSeason != season.Season, 30);
+
+        Assert.NotEqual(season.Season, record.LastSeason);
+        var sent = Local.Mails.Skip(mails).Where(mail => mail.TitleKey == "fishing_track_mail_title").ToList();
+        if (!premium)
+        {
+            Assert.Empty(sent);
+            return;
+        }
+        Assert.Equal(Described(first.PremiumReward), Described(mailable));
+        Assert.NotEmpty(mailable);
+        Assert.Equal(Described(mailable.Collapse()).Order(), Described(Assert.Single(sent).Rewards).Order());
+    }
+
     private const long MARK = 1000;
 
     /// <summary>What an ended event's buy-back pays for one of its tokens, if it buys any back.</summary>
