@@ -52,6 +52,11 @@ public sealed class TravelModal : Modal<ModalData>
     /// <summary>The points of running events that every trip brings besides the chapter's rewards.</summary>
     private readonly Row _eventPoints = Row().Gap(8).Justify(Align.Start).Named("travel_event_points");
 
+    /// <summary>Says why those points differ from trip to trip, where the chapter's own rewards do not.</summary>
+    private readonly Label _eventPointsLuck = Kit.Caption(Tr("travel_event_points_luck"))
+        .Wrapped()
+        .Named("travel_event_points_luck");
+
     private readonly EventPointCell[] _eventPointCells =
     [
         .. Enumerable.Range(0, EVENT_POINT_KINDS).Select(_ => new EventPointCell()),
@@ -103,7 +108,8 @@ public sealed class TravelModal : Modal<ModalData>
                             _txtRewardInfo.Left(),
                             _eventPoints
                                 .With(Kit.Caption(Tr("travel_event_points")))
-                                .With(_eventPointCells.Select(cell => cell.Button))
+                                .With(_eventPointCells.Select(cell => cell.Button)),
+                            _eventPointsLuck.Left()
                         )
                         .Gap(4)
                         .Grow()
@@ -204,7 +210,7 @@ public sealed class TravelModal : Modal<ModalData>
                 (step, index) => index == _indexMultiply ? $"x{step}".ToStringColor(Theme.GoodInk.ToHex()) : $"x{step}"
             )
         );
-        _txtRewardInfo.Text = Tr("travel_reward");
+        _txtRewardInfo.Text = Tr("travel_reward", TravelPayout.ChapterIndex + 1);
         ShowEventPoints();
         ShowMonthCard();
         LoadEnergyPrice().Forget();
@@ -214,7 +220,7 @@ public sealed class TravelModal : Modal<ModalData>
     private void ShowEventPoints()
     {
         var kinds = TravelPayout.EventPointKinds();
-        _eventPoints.Active = kinds.Count > 0;
+        _eventPoints.Active = _eventPointsLuck.Active = kinds.Count > 0;
         foreach (var (index, cell) in _eventPointCells.Index())
         {
             cell.Button.Active = index < kinds.Count;

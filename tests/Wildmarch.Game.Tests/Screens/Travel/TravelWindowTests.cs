@@ -88,8 +88,8 @@ public sealed class TravelWindowTests : BootedGame
     }
 
     /// <summary>
-    /// The page names the points of the running events that a trip brings, and a trip pays just those; a player who is
-    /// not signed in is paid none, and the page names none.
+    /// The page names the points of the running events that a trip brings, and that luck draws them, and a trip pays
+    /// just those; a player who is not signed in is paid none, and the page names none.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -129,6 +129,8 @@ public sealed class TravelWindowTests : BootedGame
         Assert.Equal(expected, named);
         Assert.Equal(expected, paid);
         Assert.Equal(signedIn, travel.Find("travel_event_points")!.ActiveInTree);
+        // The points differ from trip to trip, and the page says so wherever it names them.
+        Assert.Equal(signedIn, travel.Find("travel_event_points_luck")?.ActiveInTree ?? false);
     }
 
     private static List<string> Shown(Widget button) =>
