@@ -560,6 +560,30 @@ public sealed class EventWindowTests : BootedGame
     }
 
     /// <summary>
+    /// Points exactly on the next step fill its bar, "18/18", and that step waits to be claimed: the badge says so and a
+    /// tap takes it, so that a full count never stands beside a step that cannot be had.
+    /// </summary>
+    [Fact]
+    public void The_treasure_hunt_s_step_whose_points_are_exactly_held_reads_full_and_claims()
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_treasure_ranking");
+        var (first, second) = (TreasureTrack.Table.GetRewardDataLevel(1), TreasureTrack.Table.GetRewardDataLevel(2));
+        var record = PlayerService.Instance.Player.Event.PlayerEventRankingTreasure;
+        record.LevelClaimed = first.Level;
+        Local.SetResource(ResourceType.TreasureRankingPoint, TreasureTrack.Theme, second.Point);
+        var window = Open<EventTreasureRankingModal>("event_treasure_ranking", ModalId.EVENT_TREASURE_RANKING_MODAL);
+        GameLoop.RunFor(2);
+
+        var span = (second.Point - first.Point).ToString("N0", System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Contains($"{span}/{span}", window.FindAll<ProgressBar>().Single().Caption.Text);
+        Assert.Contains(window.FindAll<Label>(), label => label.ActiveInTree && label.Text == Tr("track_can_claim"));
+        Game.Tap("treasure_next");
+        GameLoop.RunFor(1);
+        Assert.Equal(second.Level, record.LevelClaimed);
+    }
+
+    /// <summary>
     /// Fishing's scales and spare lines, and the words of a fish lost, send the player to the exchange by the name its
     /// window carries, where they spoke of a tackle shop under a window titled "Angler's Exchange".
     /// </summary>
