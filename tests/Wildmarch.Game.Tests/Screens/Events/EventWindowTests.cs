@@ -584,6 +584,48 @@ public sealed class EventWindowTests : BootedGame
     }
 
     /// <summary>
+    /// With five or more steps waiting the first tap asks whether to take them all at once, once a visit: put aside with
+    /// Escape, the question pays nothing, and the next taps of that visit take one step each; a new visit asks again.
+    /// </summary>
+    [Fact]
+    public void The_treasure_hunt_asks_once_a_visit_to_claim_all_at_once_and_escaping_it_pays_nothing()
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_treasure_ranking");
+        var record = PlayerService.Instance.Player.Event.PlayerEventRankingTreasure;
+        record.LevelClaimed = 0;
+        var far = TreasureTrack.Table.GetRewardDataLevel(PointTrack.QUICK_CLAIM_STEPS + 2).Point + 1;
+        Local.SetResource(ResourceType.TreasureRankingPoint, TreasureTrack.Theme, far);
+        Open<EventTreasureRankingModal>("event_treasure_ranking", ModalId.EVENT_TREASURE_RANKING_MODAL);
+        GameLoop.RunFor(1);
+        bool Asking() => ScreenNavigator.Instance.Modals.Any(modal => modal is PopupNotificationModal);
+
+        Game.Tap("treasure_next");
+        GameLoop.RunFor(1);
+        Assert.True(Asking());
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(1);
+        Assert.False(Asking());
+        Assert.Equal(0, record.LevelClaimed);
+
+        foreach (var level in (int[])[1, 2])
+        {
+            Game.Tap("treasure_next");
+            GameLoop.RunFor(1);
+            Assert.False(Asking());
+            Assert.Equal(level, record.LevelClaimed);
+        }
+
+        ScreenNavigator.Instance.Modals.OfType<EventTreasureRankingModal>().Single().Close(playAnimation: false);
+        GameLoop.RunFor(1);
+        ScreenNavigator.Open(ModalId.EVENT_TREASURE_RANKING_MODAL);
+        GameLoop.RunFor(1);
+        Game.Tap("treasure_next");
+        GameLoop.RunFor(1);
+        Assert.True(Asking());
+    }
+
+    /// <summary>
     /// Fishing's scales and spare lines, and the words of a fish lost, send the player to the exchange by the name its
     /// window carries, where they spoke of a tackle shop under a window titled "Angler's Exchange".
     /// </summary>
