@@ -3,7 +3,7 @@ namespace Wildmarch.Screens.Passes;
 /// <summary>How an event's pass tells its progress at the top of its window.</summary>
 public enum EventPassGauge
 {
-    /// <summary>The next level and the count that opens it, beside a bar of the count: bingo, dice, fishing and the mine.</summary>
+    /// <summary>The next level, beside a bar of the count against the one that opens it: bingo, dice, fishing and the mine.</summary>
     Tier,
 
     /// <summary>As <see cref="Tier"/>, with a counter of the plants within the tier beside the bar: plant harvest.</summary>
@@ -12,9 +12,8 @@ public enum EventPassGauge
 
 /// <summary>
 /// An event pass's own gauge, drawn from what <see cref="EventPassMeter"/> and the pass's bar say. Every gauge speaks
-/// alike, in the words of every pass's progress: the level it heads for and the count that opens it, which is the
-/// number on that level's badge where the badges read the count, beside a bar of the count against it; at the top of
-/// the track it says so, over the count alone. Both are written in the event's own measure: an angler's pass speaks in kilograms, as the
+/// alike, in the words of every pass's progress: the level it heads for, beside a bar of the count against the count
+/// that opens it, which is said once, on the bar; at the top of the track it says so, over the count alone. Both are written in the event's own measure: an angler's pass speaks in kilograms, as the
 /// fishing page does.
 /// </summary>
 public sealed class EventPassMeterPanel : Row

@@ -112,7 +112,7 @@ public sealed class EventPassModal : Modal<ModalData>
             // Of the events' passes only the bingo's marks its premium with a lock.
             ShowsPremiumLock = member.Track == PassTracks.Bingo,
             // Rows that read the count that reaches them wear the icon of what is counted, as the trail's do, so that
-            // "14" under "Level 2 at 14" reads as 14 rolls and not as a level; the angler's rows read levels.
+            // "14" on a badge reads as 14 rolls and not as a level; the angler's rows read levels.
             RowIcon = member.Track.LabelsThreshold ? member.Counts : null,
         };
         _holder.Add(sheet.Fill());

@@ -233,9 +233,9 @@ public sealed class PassSheet : Column
         var bar = _track.LevelsByRows ? RowsBar() : _track.Bar();
         _levelText.Text = bar.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
         _levelCaption.Active = BadgesReadCount;
-        // Every pass names its next level and the count that opens it, as the events' passes do: the whole count, as
-        // the badge of a row reached by it reads it, never the part of it that fills this level's bar, so that the next
-        // level after a short one never reads as nearer than the level before it.
+        // Under the bar, which holds the count, stands only what comes next, in the words of the rows: the next level,
+        // or the floor or training level on the next row's badge. The bar's own count is not said again, and no part
+        // of a level's count stands there to read as a next level nearer than the one before it.
         _nextText.Text =
             bar.IsTop ? ""
             : bar.IsLastLevel ? Tr("max")

@@ -116,15 +116,15 @@ public sealed class PassModalTests
     }
 
     /// <summary>
-    /// Every pass words its progress alike: the level it heads for and the count that opens it, which is the number
-    /// on that level's badge where the badges read the count, and the whole count that opens it where they read
-    /// levels.
+    /// Every pass words its progress alike: the bar holds the count, and beside it stands only the level it heads
+    /// for, where "Level 10 at 540" stood beside a bar of "480/540", and "Level 3 at 220" beside one of "0/110".
     /// </summary>
     [Theory]
     [MemberData(nameof(EventPasses))]
     [InlineData(ModalId.PASS, null, "season_pass")]
     [InlineData(ModalId.HERO_PASS_MODAL, null, "hero_pass")]
-    public void Every_pass_names_its_next_level_and_the_count_that_opens_it_in_one_phrase(
+    [InlineData(ModalId.BATTLE_PASS_JACK_POT_MODAL, null, "battle_pass_jack_pot")]
+    public void Every_pass_names_its_next_level_beside_a_bar_that_alone_holds_the_count(
         string window,
         string? calendar,
         string track
@@ -137,10 +137,7 @@ public sealed class PassModalTests
 
         OpenPass(window);
 
-        Assert.Equal(
-            $"Level {next.Level} at {Measure(track, next.Exp)}",
-            ((Label)game.WaitFor("pass_next_level")).Text
-        );
+        Assert.Equal($"Next: Level {next.Level}", ((Label)game.WaitFor("pass_next_level")).Text);
     }
 
     /// <summary>
@@ -311,10 +308,6 @@ public sealed class PassModalTests
             game.EnterSeason(calendar);
     }
 
-    /// <summary>The angler's pass counts grams; like the fishing page it names them in kilograms, never bare.</summary>
-    private static string Measure(string track, long amount) =>
-        track == "fishing" ? FishingSeason.Kg(amount) : Amounts.Short(amount);
-
     [Fact]
     public void The_anglers_pass_weighs_its_progress_as_the_fishing_page_does()
     {
@@ -382,7 +375,7 @@ public sealed class PassModalTests
     }
 
     [Fact]
-    public void The_trail_whose_badges_read_its_points_names_its_next_tier_by_that_tiers_badge()
+    public void The_trail_whose_badges_read_its_points_names_its_next_level_over_them()
     {
         using var game = new HeadlessGame();
         game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
@@ -393,13 +386,13 @@ public sealed class PassModalTests
         GameLoop.RunFor(1);
 
         var badge = Amounts.Short(next.Exp);
-        Assert.True(game.Shows($"Level {next.Level} at {badge}"), $"no \"Level {next.Level} at {badge}\"");
+        Assert.True(game.Shows($"Next: Level {next.Level}"), $"no \"Next: Level {next.Level}\"");
         Assert.Contains(badge, ScreenNavigator.Instance.Modals[^1].FindAll<PassRow>().Select(row => row.Label));
     }
 
     /// <summary>
     /// The trail's bar counts its points whole against the next badge, as its rows and its next tier read them, where
-    /// 32 points read "2/30" beside "Level 3 at 60" and the badges 0, 30 and 60.
+    /// 32 points read "2/30" beside the badges 0, 30 and 60.
     /// </summary>
     [Fact]
     public void The_trail_s_bar_counts_its_points_whole_against_the_next_tier_s_badge()
@@ -421,6 +414,6 @@ public sealed class PassModalTests
         GameLoop.RunFor(1);
 
         Assert.Equal($"{points}/{next.Exp}", ((Label)game.WaitFor("pass_experience")).Text);
-        Assert.True(game.Shows($"Level {next.Level} at {Amounts.Short(next.Exp)}"));
+        Assert.True(game.Shows($"Next: Level {next.Level}"));
     }
 }

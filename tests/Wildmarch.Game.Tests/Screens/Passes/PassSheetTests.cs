@@ -63,15 +63,14 @@ public sealed class PassSheetTests
 
     /// <summary>
     /// The header reads the same before and after a level is bought: the bar counts the points within the level, and
-    /// the next level is named at the season's total that opens it, so that level 3 never reads as cheaper than level
-    /// 2 ("Level 2 at 250", then "Level 3 at 150"). The purchase says which level it reached, not a bare "Success!".
+    /// beside it stands only the next level, so that level 3 never reads as cheaper than level 2 ("Level 2 at 250",
+    /// then "Level 3 at 150"), nor the bar's count as another measure ("0/110" beside "Level 3 at 220"). The purchase
+    /// says which level it reached, not a bare "Success!".
     /// </summary>
     [Theory]
     [InlineData("season")]
     [InlineData("hero")]
-    public void After_a_bought_level_the_header_names_the_next_level_at_its_total_and_the_toast_the_level_reached(
-        string pass
-    )
+    public void After_a_bought_level_the_header_names_the_next_level_and_the_toast_the_level_reached(string pass)
     {
         using var game = new HeadlessGame();
         game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
@@ -82,7 +81,7 @@ public sealed class PassSheetTests
         var next = (Label)game.WaitFor("pass_next_level");
         var counter = (Label)game.WaitFor("pass_experience");
         var first = track.NextThreshold!;
-        Assert.Equal($"Level {first.Level} at {Amounts.Short(first.Exp)}", next.Text);
+        Assert.Equal($"Next: Level {first.Level}", next.Text);
 
         game.Tap("buy_level");
         game.WaitFor("first_option");
@@ -91,7 +90,7 @@ public sealed class PassSheetTests
 
         Assert.Equal(first.Level, track.Level);
         var then = track.NextThreshold!;
-        Assert.Equal($"Level {then.Level} at {Amounts.Short(then.Exp)}", next.Text);
+        Assert.Equal($"Next: Level {then.Level}", next.Text);
         Assert.Equal($"0/{then.Exp - first.Exp}", counter.Text);
         var toasts = ToastManager
             .Instance.FindAll<Toast>()

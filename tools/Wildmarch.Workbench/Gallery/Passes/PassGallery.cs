@@ -97,7 +97,7 @@ public sealed class PassGallery : IGallery
 
     /// <summary>
     /// A level bought from partway through the second: the toast names the level reached, and the header names the
-    /// next level at its season total, as it did before the purchase.
+    /// next level beside a bar that counts within the level reached.
     /// </summary>
     private static void ShowLevelBought(HeadlessGame game)
     {
