@@ -26,6 +26,7 @@ public sealed class PassRow : Widget
     private readonly Label _levelText = Kit.Text(size: Theme.LargeText);
     private readonly Widget _badge;
     private readonly Image _pointIcon = Kit.Icon(size: POINT_ICON);
+    private readonly Label _caption = Kit.Text(size: Theme.SmallText).Named("pass_row_caption");
     private readonly ReturnResourcesObj _itemFree = new(CELL);
     private readonly ReturnResourcesObj[] _itemPremium =
     [
@@ -44,7 +45,11 @@ public sealed class PassRow : Widget
         FreeButton.Name = "claim_free";
         PremiumButton = Kit.PrimaryButton("claim").Small().OnPurchase(() => Claim(PassLane.Premium));
         PremiumButton.Name = "claim_premium";
-        _badge = Stack(Column(_pointIcon.Hidden(), _levelText).Gap(-10).Justify(Align.Center), _reached).Size(BADGE);
+        _badge = Stack(
+                Column(_pointIcon.Hidden(), _caption.Hidden(), _levelText).Gap(-10).Justify(Align.Center),
+                _reached
+            )
+            .Size(BADGE);
         this.Height(HEIGHT)
             .With(
                 Row(
@@ -74,6 +79,9 @@ public sealed class PassRow : Widget
     /// <summary>The icon of what the badge counts, beside its number; none where it reads a level.</summary>
     public Sprite? CountIcon => _pointIcon.Active ? _pointIcon.Sprite : null;
 
+    /// <summary>The word over the badge's number, as "Floor"; none where the badge reads a level or wears an icon.</summary>
+    public string? Caption => _caption.Active ? _caption.Text : null;
+
     public KitButton FreeButton { get; }
 
     public KitButton PremiumButton { get; }
@@ -86,8 +94,11 @@ public sealed class PassRow : Widget
 
     /// <summary>Fills the row with its rewards, then shows its state.</summary>
     /// <param name="pointIcon">The icon of what the pass counts, for a badge that reads an amount of it.</param>
-    public void Show(PassTrack track, PassRewardData data, Sprite? pointIcon = null)
+    /// <param name="caption">The word that names what the badge reads, for a badge that reads a floor or a level.</param>
+    public void Show(PassTrack track, PassRewardData data, Sprite? pointIcon = null, string? caption = null)
     {
+        _caption.Active = caption is not null;
+        _caption.Text = caption ?? "";
         _pointIcon.Active = pointIcon is not null;
         _pointIcon.Sprite = pointIcon;
         (_track, Data) = (track, data);

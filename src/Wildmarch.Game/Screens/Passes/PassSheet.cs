@@ -212,7 +212,7 @@ public sealed class PassSheet : Column
         var rows = _rows.ShowItems(
             _track.Rows,
             () => new PassRow(OnClaim),
-            (row, data) => row.Show(_track, data, RowIcon?.Invoke())
+            (row, data) => row.Show(_track, data, RowIcon?.Invoke(), RowCaption)
         );
         PlaceBuyLevel(rows, level);
         var first = rows.ToList().FindIndex(row => row.CanClaim);
@@ -263,6 +263,13 @@ public sealed class PassSheet : Column
 
     private const string NEXT_LEVEL = "pass_next_level";
     private const string PROGRESS_PREFIX = "pass_progress";
+    private const string ROW_PREFIX = "pass_row";
+
+    /// <summary>The word over a row's badge that reads a floor or a training level, as the header names the next.</summary>
+    private string? RowCaption =>
+        _track.LevelsByRows && _progressKey is { } count && count.StartsWith(PROGRESS_PREFIX, StringComparison.Ordinal)
+            ? Tr(ROW_PREFIX + count[PROGRESS_PREFIX.Length..])
+            : null;
 
     /// <summary>The rows' badges read the count that reaches them, not a level.</summary>
     private bool BadgesReadCount => RowIcon is not null || _track.LevelsByRows;

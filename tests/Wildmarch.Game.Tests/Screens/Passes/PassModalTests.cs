@@ -143,14 +143,20 @@ public sealed class PassModalTests
     /// <summary>
     /// The training, tower and dive passes, whose badges read the count that reaches them, word their progress as the
     /// other passes do: a badge of the rows reached beside a bar of the count against the next row's badge, and under
-    /// it the level that the next row is and the number on its badge, the first stage wholly reached heading on for
-    /// the second's next row; past the last row the bar reads max. The count itself is named over the bar.
+    /// it the next row in the words its badge wears ("Floor" over "4", and "Next: floor 4"), where the header said
+    /// "Level 2 at floor 4" over rows that named no floor; the first stage wholly reached heads on for the second's
+    /// next row; past the last row the bar reads max. The count itself is named over the bar.
     /// </summary>
     [Theory]
-    [InlineData(1, "Training level {0}", "Level {0} at training level {1}")]
-    [InlineData(2, "Tower floors cleared: {0}", "Level {0} at floor {1}")]
-    [InlineData(3, "Dive floors cleared: {0}", "Level {0} at floor {1}")]
-    public void A_feature_pass_names_its_next_level_by_the_badge_that_opens_it(int sheet, string count, string nextAt)
+    [InlineData(1, "Training level {0}", "Next: training level {1}", "Training")]
+    [InlineData(2, "Tower floors cleared: {0}", "Next: floor {1}", "Floor")]
+    [InlineData(3, "Dive floors cleared: {0}", "Next: floor {1}", "Floor")]
+    public void A_feature_pass_names_its_next_row_in_the_words_its_rows_wear(
+        int sheet,
+        string count,
+        string nextAt,
+        string caption
+    )
     {
         using var game = new HeadlessGame();
         game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
@@ -169,7 +175,9 @@ public sealed class PassModalTests
         Assert.Equal("3", level.Text);
         Assert.True(level.ActiveInTree);
         Assert.Equal(count.Format(next.LevelRequired - 1), ((Label)game.WaitFor("pass_progress")).Text);
-        Assert.Contains(badge, ScreenNavigator.Instance.Modals[^1].FindAll<PassRow>().Select(row => row.Label));
+        var shown = ScreenNavigator.Instance.Modals[^1].FindAll<PassRow>().Where(row => row.Data is not null).ToList();
+        Assert.Contains(badge, shown.Select(row => row.Label));
+        Assert.All(shown, row => Assert.Equal(caption, row.Caption));
 
         var rows = pass.Season!.Rewards;
         var second = Array.FindIndex(rows, row => row.LevelRequired > pass.Season.PointNewVer);
