@@ -112,12 +112,15 @@ public sealed class HeroPassModal : Modal<ModalData>
     {
         _offer.Active = false;
         _banner.Active = true;
+        _sheet.ShowsPremium = true;
     }
 
     private void Refresh()
     {
         _offer.Active = !PassTracks.Hero.IsActivePremium;
         _banner.Active = !_offer.Active;
+        // The offer sells premium with its price; the header's purchase stands in once the offer is put away.
+        _sheet.ShowsPremium = !_offer.Active;
         _offerButton.Text = PassPremium.PriceText(PassTracks.Hero);
         _sheet.Show();
     }

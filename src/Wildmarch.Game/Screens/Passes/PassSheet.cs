@@ -271,6 +271,16 @@ public sealed class PassSheet : Column
             ? Tr(ROW_PREFIX + count[PROGRESS_PREFIX.Length..])
             : null;
 
+    /// <summary>
+    /// Whether the premium purchase stands in the header; a window that sells premium in a place of its own hides it
+    /// there, so that the price is shown once.
+    /// </summary>
+    public bool ShowsPremium
+    {
+        get => _premiumButton.Active;
+        set => _premiumButton.Active = value;
+    }
+
     /// <summary>The rows' badges read the count that reaches them, not a level.</summary>
     private bool BadgesReadCount => RowIcon is not null || _track.LevelsByRows;
 

@@ -32,6 +32,34 @@ public sealed class HeroPassOfferTests
     }
 
     /// <summary>
+    /// The premium's price stands once, on the button that sells it: on the offer while it is shown, where the
+    /// header's purchase beside it read the same price, and in the header once the offer is put away.
+    /// </summary>
+    [Fact]
+    public void The_premium_price_stands_once_with_the_offer_shown_or_put_away()
+    {
+        using var game = new HeadlessGame();
+        game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
+        ScreenNavigator.Open(ModalId.HERO_PASS_MODAL);
+        GameLoop.RunFor(1);
+        var price = PassPremium.PriceText(PassTracks.Hero);
+        string[] Selling() =>
+            [
+                .. CanvasInspector
+                    .Visible(ScreenNavigator.Instance.Modals[^1])
+                    .OfType<KitButton>()
+                    .Where(button => button.Text.Contains(price, StringComparison.Ordinal))
+                    .Select(button => button.Name ?? ""),
+            ];
+
+        Assert.Equal(["hero_pass_offer"], Selling());
+
+        game.Tap("hero_pass_offer_hide");
+        GameLoop.RunFor(1);
+        Assert.Equal(["pass_premium"], Selling());
+    }
+
+    /// <summary>
     /// The store's question over the hero pass lists what its premium holds, the featured hero among it, as the other
     /// passes' offers do, where it showed a bare gift.
     /// </summary>
