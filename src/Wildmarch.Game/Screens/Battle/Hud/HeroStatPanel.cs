@@ -79,10 +79,12 @@ public sealed class HeroStatPanel : Row
     private void ShowStat(TextValueChangeElement text, StatType stat, bool isInstant = false)
     {
         var total = _hero!.GetTotalStatValue(stat);
+        // Rounded as the pause rounds it, which lists the same stats beside this bar.
+        var shown = CellStat.Whole(total);
         if (isInstant)
-            text.SetNumber(total, isCeiling: true);
+            text.SetNumber(shown, isCeiling: true);
         else
-            text.UpdateNumber(total, isCeiling: true);
+            text.UpdateNumber(shown, isCeiling: true);
         text.SetColor(_hero.GetBaseStatValue(stat), total);
     }
 }

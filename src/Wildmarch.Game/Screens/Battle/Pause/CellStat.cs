@@ -28,8 +28,14 @@ public sealed class CellStat : Row
             : Tr("battle_stat_now", shown, total.ToStringColor(totalValue < baseValue ? Theme.BadInk : Theme.GoodInk));
 
         string Format(float value) =>
-            stat.IsPercentValue() ? value.ToStringRate(true, "0.#") : Amounts.Short(MathF.Ceiling(value));
+            stat.IsPercentValue() ? value.ToStringRate(true, "0.#") : Amounts.Short(Whole(value));
     }
+
+    /// <summary>
+    /// A stat that is no rate, as a whole number: rounded up. The bar under the battle writes the hero's attack and
+    /// defence from the same number, so that the two never stand a point apart.
+    /// </summary>
+    public static float Whole(float value) => MathF.Ceiling(value);
 
     public void LoadValue(CharacterModel hero) =>
         _value.Text = Describe(_stat, hero.GetBaseStatValue(_stat), hero.GetTotalStatValue(_stat));
