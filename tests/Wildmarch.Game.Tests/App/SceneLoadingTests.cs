@@ -119,6 +119,31 @@ public sealed class SceneLoadingTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The way into a campaign battle shows the world of the chapter that it loads, where it showed the meadow on the
+    /// way into every chapter, the fiery sixtieth too; a later load of another scene keeps to that scene's landscape.
+    /// </summary>
+    [Theory]
+    [InlineData(59, "area 10")]
+    [InlineData(3, "area 4")]
+    [InlineData(10, "area 1")]
+    public void A_campaign_battle_s_loading_screen_shows_the_world_of_its_chapter(int chapterIndex, string world)
+    {
+        var chapter = new GoneToChapter(Constant.DEFAULT_HERO_ID, 1, chapterIndex, null!);
+        DataManager.Transitioned.BattleData = new BattleData(BattleType.Campaign, chapterIndex, chapter, null);
+
+        SceneManager.LoadScene(BATTLE);
+        GameLoop.RunFor(0.5f);
+        var scenery = SceneManager.Instance.Find<LoadingPanel>()!.Scenery;
+        Assert.Equal(world, scenery.Sprite?.Name);
+        GameLoop.RunFor(3);
+        Assert.Equal(world, scenery.Sprite?.Name);
+
+        SceneManager.LoadScene(PLAIN);
+        GameLoop.RunFor(0.5f);
+        Assert.Equal("shell/loading_night", scenery.Sprite?.Name);
+    }
+
     [Fact]
     public void The_prologue_can_be_dismissed_once_the_first_scene_is_ready()
     {

@@ -100,7 +100,10 @@ public sealed partial class SceneManager : PersistentMonoSingleton<SceneManager>
     {
         _inputBlock = Input.Block();
         RunHooks(_triggerHooks);
-        SceneLoadingInfo = SceneLoadingInfo.For(sceneName);
+        SceneLoadingInfo = SceneLoadingInfo.For(
+            sceneName,
+            DataManager.Transitioned.BattleData?.ChapterData?.ChapterIndex
+        );
         bool loaded = await TryLoadAsync(SceneLoadingInfo, fadeIn);
         _inputBlock.Dispose();
         _inputBlock = null;
