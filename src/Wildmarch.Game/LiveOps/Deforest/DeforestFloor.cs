@@ -57,6 +57,9 @@ public static class DeforestFloor
 
     public static ResourceData? RewardAt(int cell) => Local.GetRewardDeforestMap().GetValueOrDefault(cell);
 
+    /// <summary>What a reward cell pays with the player's bonus now, the figure its patch and the floor's summary show.</summary>
+    public static ResourceData Paying(ResourceData reward) => Payout(reward, SpiritBonus);
+
     /// <summary>Reward cells opened on this floor, of all.</summary>
     public static (int Found, int Total) Count()
     {

@@ -2,10 +2,15 @@ namespace Wildmarch.LiveOps;
 
 /// <summary>
 /// What a cleared deforest floor gave, for its rewards window: the floor's rewards summed by kind, in the order their
-/// cells were laid out, at the table's amounts. The tools come first, every one of them, found or not.
+/// cells were laid out, as they were paid (the pet build spirit with the player's bonus, as its toasts said). The tools
+/// come first, every one of them, found or not.
 /// </summary>
 public static class DeforestFloorRewards
 {
+    /// <summary>The rewards of the floor's reward cells, each as it pays.</summary>
+    public static List<ResourceData> Paid() =>
+        [.. DataManager.Local.GetRewardDeforestMap().Values.Select(DeforestFloor.Paying)];
+
     public static List<ResourceData> Summed(IEnumerable<ResourceData> rewards)
     {
         var groups = new List<ResourceData>();

@@ -186,9 +186,44 @@ public sealed class DeforestWindowTests : BootedGame
         Game.Tap("deforest_cell_11");
         GameLoop.RunFor(1);
 
-        Assert.Equal(15, ((DeforestBoard)Game.WaitFor("deforest_board"))[11].RewardIcon.NumberReturn);
+        Assert.Equal(18, ((DeforestBoard)Game.WaitFor("deforest_board"))[11].RewardIcon.NumberReturn);
         Assert.Equal(spirit + 18, Held(PetBuildSpirit));
         Assert.Equal("Felled trees yield 20% more Training Spirit, from the Woodcutter's Charter.", note.Text);
+    }
+
+    /// <summary>
+    /// With a spirit bonus, the patches, the toasts and the cleared floor's summary all give what was paid: a summary
+    /// at the table's figures told 140 of a floor that paid 184.
+    /// </summary>
+    [Fact]
+    public void The_cleared_floors_summary_and_the_patches_show_the_spirit_as_paid_with_its_bonus()
+    {
+        Local.AddSubscriptionPack((int)StoreProductType.Subscription_Deforest);
+        Floor();
+        Local.AddRewardDeforestMap(11, new ResourceData(PetBuildSpirit, 0, 15));
+        Local.AddRewardDeforestMap(13, new ResourceData(PetBuildSpirit, 0, 40));
+        Local.AddRewardDeforestMap(66, new ResourceData(Gem, 0, 10));
+        Open();
+        var board = (DeforestBoard)Game.WaitFor("deforest_board");
+        var spirit = Held(PetBuildSpirit);
+
+        foreach (var cell in (int[])[11, 13, 66])
+        {
+            Game.Tap($"deforest_cell_{cell}");
+            GameLoop.RunFor(0.5f);
+        }
+        GameLoop.RunFor(1);
+
+        Assert.Equal(spirit + 18 + 48, Held(PetBuildSpirit));
+        Assert.Equal([18L, 48L, 10L], new[] { 11, 13, 66 }.Select(cell => board[cell].RewardIcon.NumberReturn));
+        var summary = Stage.Scene.FindAll<DeforestEventRewardsModal>().Single(window => !window.IsDestroyed);
+        Assert.Equal(
+            [(Bomb, 0L), (Axe, 0L), (Torch, 0L), (PetBuildSpirit, 66L), (Gem, 10L)],
+            summary
+                .FindAll<ReturnResourcesObj>()
+                .Where(cell => cell.ActiveInTree && cell.Resource is not null)
+                .Select(cell => (cell.Resource!.ResourceType, cell.NumberReturn))
+        );
     }
 
     [Fact]

@@ -33,7 +33,8 @@ public sealed class DeforestBoard : Control
         var cover = DeforestLook.CoverOf(room);
         foreach (var (index, cell) in _cells.Index())
         {
-            cell.Lay(cover, DeforestFloor.RewardAt(cell.Id), DeforestFloor.IsOpen(cell.Id));
+            var reward = DeforestFloor.RewardAt(cell.Id) is { } hidden ? DeforestFloor.Paying(hidden) : null;
+            cell.Lay(cover, reward, DeforestFloor.IsOpen(cell.Id));
             if (appear)
                 cell.Appear(index % DeforestTools.SIZE * 0.03f + index / DeforestTools.SIZE * 0.05f);
         }

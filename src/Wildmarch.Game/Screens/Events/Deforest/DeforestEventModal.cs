@@ -262,9 +262,9 @@ public sealed class DeforestEventModal : Modal<ModalData>
     }
 
     /// <summary>
-    /// The patches show what the table hides in them, and pay the pet build spirit with the player's bonus on top: the
-    /// header says so while there is a bonus, and where each share of it comes from, or a patch showing 15 that pays 19
-    /// would go unexplained.
+    /// The patches pay the pet build spirit with the player's bonus on top, and show it so: the header says so while
+    /// there is a bonus, and where each share of it comes from, or a patch showing 19 of a table's 15 would go
+    /// unexplained.
     /// </summary>
     private void ShowSpiritBonus()
     {

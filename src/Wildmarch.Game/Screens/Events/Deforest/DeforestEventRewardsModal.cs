@@ -46,7 +46,7 @@ public sealed class DeforestEventRewardsModal : Modal<ModalData>
     {
         var (cleared, next) = DeforestFloorRewards.Floors();
         _floorText.Text = Tr("deforest_floor_to_floor", cleared, $"<color=#C1E17F>{next}</color>");
-        var map = DataManager.Local.GetRewardDeforestMap().Values;
+        var map = DeforestFloorRewards.Paid();
         _items.SetChildren(DeforestFloorRewards.Tools(map).Select(Cell(alwaysShowNumber: true)));
         _rewards.SetChildren(DeforestFloorRewards.Others(map).Take(REWARD_SLOTS).Select(Cell(alwaysShowNumber: false)));
         _stopButton.Active = DeforestAutoClear.OnAutoPlay;
