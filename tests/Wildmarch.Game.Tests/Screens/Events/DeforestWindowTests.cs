@@ -251,6 +251,36 @@ public sealed class DeforestWindowTests : BootedGame
         Assert.Equal("No torches left", spends.Text);
     }
 
+    /// <summary>
+    /// With the charter and no axe, the auto clear cannot start, and looks it; a press says what is short. Without the
+    /// charter it stays bright, as it opens the charter's offer.
+    /// </summary>
+    [Fact]
+    public void Auto_clear_greys_while_no_axe_is_held_and_says_axes_are_short()
+    {
+        Floor(66);
+        Open();
+        var start = (PerfectButton)Game.WaitFor("deforest_auto_clear");
+        Local.SetResource(Axe, 0, 0);
+        Messenger.Publish(new ResourceUpdatedMessage(Axe, 0, 0, true, false));
+        Assert.False(start.LooksDisabled);
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(1);
+
+        Local.AddSubscriptionPack((int)StoreProductType.Subscription_Deforest);
+        Game.Tap("deforest_card");
+        GameLoop.RunFor(1);
+        start = (PerfectButton)Game.WaitFor("deforest_auto_clear");
+        Assert.True(start.LooksDisabled);
+        Game.Tap("deforest_auto_clear");
+        Game.WaitFor("Not enough axes.", seconds: 1);
+        Assert.False(DeforestAutoClear.OnAutoPlay);
+
+        Local.SetResource(Axe, 0, 3);
+        Messenger.Publish(new ResourceUpdatedMessage(Axe, 0, 3, true, false));
+        Assert.False(start.LooksDisabled);
+    }
+
     [Fact]
     public void Auto_clear_shows_the_charters_price_until_the_charter_is_held()
     {

@@ -13,6 +13,9 @@ public sealed class ShortfallTests : BootedGame
     [InlineData(ResourceType.DicePremiumCard, "Not enough Fair Cards.")]
     [InlineData(ResourceType.SlotMachineEventLuckyCoin, "Not enough Lucky Coins.")]
     [InlineData(ResourceType.HeroQuestSpeedUpTicket, "Not enough Swift Boots.")]
+    [InlineData(ResourceType.Axe, "Not enough axes.")]
+    [InlineData(ResourceType.Torch, "Not enough torches.")]
+    [InlineData(ResourceType.Bomb, "Not enough bombs.")]
     public void A_resource_is_named_in_running_text(ResourceType type, string words) =>
         Assert.Equal(words, Shortfall.Text(type));
 

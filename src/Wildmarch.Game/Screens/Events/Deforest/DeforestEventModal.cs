@@ -168,6 +168,8 @@ public sealed class DeforestEventModal : Modal<ModalData>
 
     private void ShowAutoClearSpends()
     {
+        // With the charter, a start needs an axe in hand whatever tool is selected: without one the button can't act.
+        _startAutoClearButton.Grey = DeforestAutoClear.CanUse && DeforestFloor.Held(ResourceType.Axe) < 1;
         var tool = DeforestFloor.Selected;
         var held = DeforestFloor.Held(tool);
         var key = $"deforest_auto_clear_spends_{tool.ToString().ToLowerInvariant()}";
@@ -436,6 +438,7 @@ public sealed class DeforestEventModal : Modal<ModalData>
         _autoClearSpends.Active = DeforestAutoClear.CanUse;
         if (!DeforestAutoClear.CanUse)
             _autoClearPrice.Text = CharterPrice();
+        ShowAutoClearSpends();
     }
 
     private void OnClickAutoClear()
