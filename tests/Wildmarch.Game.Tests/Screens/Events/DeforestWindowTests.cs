@@ -168,6 +168,47 @@ public sealed class DeforestWindowTests : BootedGame
         Assert.True(Game.CanTap("deforest_auto_clear"));
     }
 
+    /// <summary>
+    /// Under the auto clear the cleared floor's window closes by itself at once; the walk to the next floor then shows,
+    /// over the faded thicket, what that floor gave and the bar of the walk, long enough to read.
+    /// </summary>
+    [Fact]
+    public void Under_the_auto_clear_the_walk_to_the_next_floor_shows_what_the_cleared_floor_gave()
+    {
+        Local.AddSubscriptionPack((int)StoreProductType.Subscription_Deforest);
+        Floor(DeforestAutoClear.Order()[0]);
+        Local.AddRewardDeforestMap(DeforestAutoClear.Order()[1], new ResourceData(PetBuildSpirit, 0, 15));
+        Open();
+
+        Game.Tap("deforest_auto_clear");
+        var (finds, bar, both) = (0f, 0f, false);
+        for (var seconds = 0f; seconds < 5; seconds += 0.1f)
+        {
+            GameLoop.RunFor(0.1f);
+            var shown = Game.Shows("deforest_floor_finds");
+            if (shown)
+            {
+                finds += 0.1f;
+                var cells = Game.WaitFor("deforest_floor_finds").FindAll<ReturnResourcesObj>();
+                Assert.Equal(
+                    [(Gem, 10L), (PetBuildSpirit, 18L)],
+                    cells.Select(cell => (cell.Resource!.ResourceType, cell.NumberReturn))
+                );
+            }
+            if (Game.Shows(Tr("deforest_walking_on")))
+            {
+                bar += 0.1f;
+                both |= shown;
+            }
+        }
+
+        Assert.True(bar >= 0.8f, $"the walk's bar showed for {bar:0.0} s");
+        Assert.True(finds >= 1.2f, $"the finds showed for {finds:0.0} s");
+        Assert.True(both);
+        Assert.True(DeforestAutoClear.OnAutoPlay);
+        Assert.False(Game.Shows("deforest_floor_finds"));
+    }
+
     [Fact]
     public void The_header_tells_the_spirit_bonus_that_a_patch_pays_on_top_of_what_it_shows()
     {

@@ -7,7 +7,8 @@ namespace Wildmarch.Workbench.Gallery.Events;
 /// The deforest event from the challenge hub. The new player stands on the first floor with the axes it starts with;
 /// the late one is deep in a golden wood, half cleared, out of axes with videos to watch. Also the same wood under the
 /// woodcutter's charter, whose bonus the header tells, the torch's pattern held over the grid, an axe's stroke that left
-/// two patches glinting, a new room rising into place, a cleared floor's rewards, and the help.
+/// two patches glinting, a new room rising into place, a cleared floor's rewards, the walk to the next floor with what
+/// the cleared one gave, and the help.
 /// </summary>
 public sealed class DeforestGallery : IGallery
 {
@@ -20,6 +21,7 @@ public sealed class DeforestGallery : IGallery
             new("deforest-glint", ShowGlint),
             new("deforest-laying-out", ShowLayingOut) { SettleSeconds = 0 },
             new("deforest-rewards", ShowRewards),
+            new("deforest-walking-on", ShowWalkingOn) { SettleSeconds = 0 },
             new("deforest-info", ShowInfo),
         ];
 
@@ -130,6 +132,14 @@ public sealed class DeforestGallery : IGallery
         Open(game);
         game.Tap("deforest_cell_66");
         GameLoop.RunFor(1);
+    }
+
+    /// <summary>Next Floor pressed: the thicket faded, what the floor gave over it, and the bar of the walk on.</summary>
+    private static void ShowWalkingOn(HeadlessGame game)
+    {
+        ShowRewards(game);
+        game.Tap("deforest_next_floor");
+        GameLoop.RunFor(1.3f);
     }
 
     private static void ShowInfo(HeadlessGame game)

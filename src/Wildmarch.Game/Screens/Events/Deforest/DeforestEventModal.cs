@@ -13,6 +13,7 @@ public sealed class DeforestEventModal : Modal<ModalData>
     private const float LOAD_SECONDS = 1;
     private const float SHOW_DELAY = 0.2f;
     private const float RESUME_DELAY = 0.3f;
+    private const int FINDS_SHOWN = 5;
 
     private readonly Label _levelText = Kit.Body("", Theme.LargeText).Named("deforest_floor");
     private readonly Label _nameRoom = Kit.Title();
@@ -34,6 +35,9 @@ public sealed class DeforestEventModal : Modal<ModalData>
     private readonly Widget _grid;
     private readonly Widget _loadFloorContainer;
     private readonly ProgressBar _loadFloorImage = Kit.Bar(Theme.Green).Height(56);
+    private readonly Label _floorFindsTitle = Kit.Text("", Theme.NormalText);
+    private readonly Row _floorFindsCells = Row().Gap(16);
+    private readonly Widget _floorFinds;
     private readonly DeforestToolButton[] _tools;
     private readonly KitButton _startAutoClearButton;
     private readonly KitButton _stopAutoClearButton;
@@ -76,7 +80,12 @@ public sealed class DeforestEventModal : Modal<ModalData>
         _stopAutoClearButton = Kit.Button("deforest_stop_auto_clear", Theme.Red, OnClickStopAutoClear).Small();
         _loadFloorImage.Caption.Text = Tr("deforest_walking_on");
         _loadFloorContainer = Column(_loadFloorImage).Width(700).Centered().Hidden();
-        _grid = Stack(_board, _loadFloorContainer.Centered());
+        _floorFinds = Kit.Tile(Theme.Green, Column(_floorFindsTitle.Centered(), _floorFindsCells.Centered()).Gap(12))
+            .Padding(20)
+            .Named("deforest_floor_finds")
+            .Hidden();
+        // Only the thicket fades between floors: the bar of the walk, and what the floor left gave, stand over it.
+        _grid = Stack(_board, Column(_floorFinds.Centered(), _loadFloorContainer).Gap(40).Centered());
     }
 
     protected override Widget Build()
@@ -113,8 +122,9 @@ public sealed class DeforestEventModal : Modal<ModalData>
 
     protected override void Initialize(ModalData data)
     {
-        _grid.Opacity = 1;
+        _board.Opacity = 1;
         _loadFloorContainer.Active = false;
+        _floorFinds.Active = false;
         Subscribe<ResourceUpdatedMessage>(OnResourceUpdated);
         Subscribe<LoadNextStageDeforestEventMessage>(_ => LoadNextFloor().Forget());
         AddAxeAfterPeriod();
@@ -329,7 +339,10 @@ public sealed class DeforestEventModal : Modal<ModalData>
         ScreenNavigator.Instance.LoadModal(ModalId.DEFOREST_EVENT_REWARDS_MODAL).Forget();
     }
 
-    /// <summary>The grid fades, the bar fills as the party walks on, and the next room is laid out.</summary>
+    /// <summary>
+    /// The grid fades, the bar fills as the party walks on, and the next room is laid out. What the floor left gave
+    /// stands over the faded grid meanwhile: under the auto clear its rewards window closes before it can be read.
+    /// </summary>
     private async Task LoadNextFloor()
     {
         if (_passing)
@@ -339,22 +352,41 @@ public sealed class DeforestEventModal : Modal<ModalData>
         CheckVisibleAutoClearButton();
         try
         {
-            _ = _grid.FadeTo(0, FADE_SECONDS);
+            ShowFloorFinds();
+            _ = _board.FadeTo(0, FADE_SECONDS);
             await Wait.Seconds(FADE_SECONDS, DestroyToken);
             _loadFloorContainer.Active = true;
             _loadFloorImage.Set(0, _loadFloorImage.Caption.Text);
             _ = _loadFloorImage.FillTo(1, LOAD_SECONDS);
             await Wait.Seconds(LOAD_SECONDS, DestroyToken);
-            _loadFloorContainer.Active = false;
+            _loadFloorContainer.Active = _floorFinds.Active = false;
             SetFloorLevel();
             OnSpawned(DeforestSpawner.Start());
             await Wait.Seconds(SHOW_DELAY, DestroyToken);
-            _grid.Opacity = 1;
+            _board.Opacity = 1;
         }
         finally
         {
             _passing = false;
         }
+    }
+
+    /// <summary>The floor just cleared, whose rewards are still the saved ones until the next room is laid out.</summary>
+    private void ShowFloorFinds()
+    {
+        var found = DeforestFloorRewards.Summed(DeforestFloorRewards.Paid());
+        _floorFinds.Active = found.Count > 0;
+        _floorFindsTitle.Text = Tr("deforest_floor_gave", DeforestFloorRewards.Floors().Cleared);
+        _floorFindsCells.SetChildren(
+            found
+                .Take(FINDS_SHOWN)
+                .Select(reward =>
+                {
+                    var cell = new ReturnResourcesObj(Theme.CellSize);
+                    cell.Init(reward);
+                    return (Widget)cell;
+                })
+        );
     }
 
     // The tools.
