@@ -31,7 +31,8 @@ public sealed class FestivalPackElement : Widget
         Name = $"pack_{pack.UniquePackId}";
         _name.Text = Tr(pack.LocalizationKey);
         var left = FestivalWeek.Remaining(pack);
-        _limit.Text = $"{Tr("remaining")}: {left}";
+        // Worded as every event shop words its stock, "2 left"; one sold out says so on its greyed button.
+        _limit.Text = Tr("stock_left", left);
         _rewards.ShowItems(
             pack.Rewards,
             () => new ReturnResourcesObj(100),
@@ -39,10 +40,12 @@ public sealed class FestivalPackElement : Widget
         );
         var soldOut = left == 0;
         _dot.Active = pack.IsAds && !soldOut;
-        (_button.Text, _button.Palette) = pack.IsAds
-            ? (Tr("free"), Theme.Green)
+        (_button.Text, _button.Palette) =
+            soldOut ? (Tr("sold_out"), Theme.Grey)
+            : pack.IsAds ? (Tr("free"), Theme.Green)
             : (PassPremiumPrice(pack), Theme.Yellow);
         _button.Name = pack.IsAds ? "free" : "buy";
+        _limit.Active = !soldOut;
         _button.Grey = soldOut;
         _button.Interactable = !soldOut;
         Opacity = soldOut ? 0.6f : 1;
