@@ -53,6 +53,44 @@ public static class FestivalWeek
         return row.GainResourceData;
     }
 
+    /// <summary>
+    /// Once the festival is over, sends by mail what it left reached and unclaimed, which would otherwise be lost for good
+    /// since it comes once: the finished quests' rewards, and the chests that the points held reach with those the
+    /// finished quests would add. They are marked claimed, so they come once. The festival's points are worth nothing
+    /// once it has closed and are not sent.
+    /// </summary>
+    public static void MailWhatWasLeft()
+    {
+        const int MAIL_DAYS = 30;
+        if (!TimeManager.HasServerTime || Local.UserFestivalData is not { } festival || Local.IsFestivalWeekAvailable())
+            return;
+        var track = QuestMilestones.Festival;
+        List<ResourceData> rewards = [];
+        var points = track.Points;
+        foreach (var day in festival.QuestDays)
+        foreach (var quest in day.Quests.Where(quest => quest is { HasCompleted: true, HasClaimed: false }).ToList())
+        {
+            var row = DataManager.Config.GetFestivalWeekQuestItem(day.DayIndex, quest.QuestId);
+            quest.HasClaimed = true;
+            foreach (var reward in row?.GainResourceData ?? [])
+                if (reward.ResourceType == track.PointType)
+                    points += reward.ResourceNumber;
+                else
+                    rewards.Add(reward);
+        }
+        var records = track.Records;
+        for (var i = 0; i < records.Count; i++)
+            if (!records[i].HasClaimed && track.Rows[i].Required <= points)
+            {
+                (records[i].HasCompleted, records[i].HasClaimed) = (true, true);
+                rewards.AddRange(QuestMilestones.RewardsOf(track.Rows[i]));
+            }
+        if (rewards.Collapse() is { Count: > 0 } sent)
+            Local.AddNewMail("festival_week_mail_title", "festival_week_mail_desc", MAIL_DAYS, sent);
+        else
+            Local.Save();
+    }
+
     /// <summary>The day's packs, those sold out last.</summary>
     public static List<FestivalPackIapData> Packs(int day) =>
         [.. Config.FestivalInfo.IapConfig.Where(pack => pack.DayIndex == day).OrderBy(IsSoldOut)];

@@ -18,6 +18,7 @@ public static class SeasonRollover
         ArenaRollover.Instance.CheckAndResetEventPvpArena().Forget();
         foreach (var rollover in AfterArena())
             rollover.CheckAndReset().Forget();
+        FestivalWeek.MailWhatWasLeft();
     }
 
     /// <summary>How every reset ends.</summary>

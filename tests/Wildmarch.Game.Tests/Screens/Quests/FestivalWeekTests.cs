@@ -47,4 +47,99 @@ public sealed class FestivalWeekTests : BootedGame
             text => text.StartsWith(Tr("remaining"), StringComparison.Ordinal)
         );
     }
+
+    /// <summary>
+    /// The festival's last minute, with the first day's first quest finished and claimed, and its second and the second
+    /// day's first finished, and points held up to the given chest; the player either leaves what is claimable there or
+    /// claims it all.
+    /// </summary>
+    public static TheoryData<bool, int> Ends() =>
+        new()
+        {
+            { true, 0 },
+            { true, 1 },
+            { false, 1 },
+        };
+
+    [Theory]
+    [MemberData(nameof(Ends))]
+    public void What_the_festival_left_reached_and_unclaimed_comes_by_mail_once_at_its_end(
+        bool leftWaiting,
+        int chestsHeld
+    )
+    {
+        CompleteChapters(UnlockChapters.FestivalWeek);
+        Game.OpenMenu();
+        Local.SetupNewFestivalData(0);
+        var track = QuestMilestones.Festival;
+        var first = Local.GetFestivalQuestsByDay(0)![0];
+        foreach (
+            var quest in (UserQuestData[])
+                [first, Local.GetFestivalQuestsByDay(0)![1], Local.GetFestivalQuestsByDay(1)![0]]
+        )
+        {
+            Local.SetQuestValue(GroupQuestType.FestivalWeekQuest, quest.UId, quest.Required);
+            Local.SetQuestHasCompleted(GroupQuestType.FestivalWeekQuest, quest.UId);
+        }
+        Local.SetResource(track.PointType, 0, track.Rows[chestsHeld].Required - 1);
+        FestivalWeek.ClaimQuest(0, first.UId);
+        // The first chest, claimed as the window claims it.
+        track.ClaimAll();
+        Pass(Local.GetFestivalRemainingTime() - 60);
+        GameLoop.RunFor(1);
+        var waiting = Enumerable
+            .Range(0, FestivalWeek.NumberOfDays)
+            .SelectMany(day =>
+                Local
+                    .GetFestivalQuestsByDay(day)!
+                    .Where(quest => quest is { HasCompleted: true, HasClaimed: false })
+                    .Select(quest => (day, quest))
+            )
+            .ToList();
+        if (!leftWaiting)
+        {
+            foreach (var (day, quest) in waiting)
+                FestivalWeek.ClaimQuest(day, quest.UId);
+            track.ClaimAll();
+            waiting.Clear();
+        }
+        var rows = waiting
+            .Select(pair => DataManager.Config.GetFestivalWeekQuestItem(pair.day, pair.quest.QuestId)!)
+            .ToList();
+        var points =
+            Local.GetResource(track.PointType)
+            + rows.SelectMany(row => row.GainResourceData)
+                .Where(reward => reward.ResourceType == track.PointType)
+                .Sum(reward => reward.ResourceNumber);
+        List<ResourceData> expected =
+        [
+            .. rows.SelectMany(row => row.GainResourceData).Where(reward => reward.ResourceType != track.PointType),
+            .. track
+                .Rows.Where((row, index) => !track.Records[index].HasClaimed && row.Required <= points)
+                .SelectMany(QuestMilestones.RewardsOf),
+        ];
+        var mails = Local.Mails.Count;
+
+        SeasonRollover.InitEvent();
+        Assert.Equal(mails, Local.Mails.Count);
+        Pass(120);
+        SeasonRollover.InitEvent();
+        SeasonRollover.InitEvent();
+        GameLoop.RunFor(1);
+
+        var sent = Local.Mails.Skip(mails).Where(mail => mail.TitleKey == "festival_week_mail_title").ToList();
+        if (!leftWaiting)
+        {
+            Assert.Empty(sent);
+            return;
+        }
+        var mail = Assert.Single(sent);
+        Assert.Equal(Described(expected.Collapse()), Described(mail.Rewards));
+        // The points' chest waiting beyond those held comes too.
+        Assert.True(track.Records.Count(record => record.HasClaimed) > 1);
+        Assert.DoesNotContain(mail.Rewards, reward => reward.ResourceType == track.PointType);
+    }
+
+    private static List<string> Described(IEnumerable<ResourceData> rewards) =>
+        [.. rewards.Select(reward => $"{reward.ResourceType}/{reward.ResourceId}:{reward.ResourceNumber}").Order()];
 }
