@@ -13,6 +13,11 @@ public static class FestivalWeek
 
     public static bool IsLocked(int day) => day > CurrentDay;
 
+    /// <summary>The game second at which a day opens: the midnight that many days after the one the festival began on.</summary>
+    public static long OpensAt(int day) =>
+        (Local.UserFestivalData is { } festival ? festival.StartTime / Constant.TIME_OF_A_DAY_IN_SECONDS + day : 0)
+        * Constant.TIME_OF_A_DAY_IN_SECONDS;
+
     /// <summary>Claimable first, then the rest unclaimed, then the claimed; saved order within each.</summary>
     public static List<(UserQuestData Quest, QuestConfigItem Row)> Quests(int day)
     {

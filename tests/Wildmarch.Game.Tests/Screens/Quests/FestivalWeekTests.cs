@@ -5,12 +5,12 @@ namespace Wildmarch.Tests.Screens.Quests;
 
 public sealed class FestivalWeekTests : BootedGame
 {
-    /// <summary>The festival's fourth day, opened on the given tab.</summary>
-    private void OpenOnDay4(bool packs)
+    /// <summary>The festival's fourth day, or the one given, opened on the given tab.</summary>
+    private void OpenOnDay4(bool packs, int daysGone = 3)
     {
         CompleteChapters(UnlockChapters.FestivalWeek);
         Local.SetupNewFestivalData(0);
-        Local.UserFestivalData!.StartTime -= 3 * Constant.TIME_OF_A_DAY_IN_SECONDS;
+        Local.UserFestivalData!.StartTime -= daysGone * Constant.TIME_OF_A_DAY_IN_SECONDS;
         Local.AddDayFestivalQuest();
         Game.OpenUnlockedMenu(ButtonTabType.Battle);
         ScreenNavigator.Open(ModalId.FestivalWeekQuestModal);
@@ -46,6 +46,43 @@ public sealed class FestivalWeekTests : BootedGame
             Words(gift).Concat(Words(pack)),
             text => text.StartsWith(Tr("remaining"), StringComparison.Ordinal)
         );
+    }
+
+    /// <summary>
+    /// The next locked day says when it opens, counting down to the coming midnight, and the day on show stays when a
+    /// locked one is pressed; on the last day there is nothing left to open.
+    /// </summary>
+    [Theory]
+    [InlineData(3, "Day 5")]
+    [InlineData(6, null)]
+    public void The_next_locked_day_tells_when_it_opens(int daysGone, string? next)
+    {
+        OpenOnDay4(packs: false, daysGone);
+        if (next is null)
+        {
+            Assert.False(Game.Shows("festival_next_day"));
+            return;
+        }
+        var line = Game.WaitFor("festival_next_day");
+        var words = line.FindAll<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(Tr("festival_day_opens", daysGone + 2), words);
+        Assert.StartsWith(next, words[0], StringComparison.Ordinal);
+        var untilMidnight = (long)(TimeManager.Time.Date.AddDays(1) - TimeManager.Time).TotalSeconds;
+        Assert.Contains(new TimeRemainElement().GetTextRemain(untilMidnight, TimeFormatType.AutoDetect), words);
+        List<string> QuestWords() =>
+            [
+                .. Stage
+                    .Scene.FindAll<FestivalQuestElement>()
+                    .Where(cell => cell.ActiveInTree)
+                    .SelectMany(cell => cell.FindAll<Label>().Select(label => label.Text)),
+            ];
+        var shown = QuestWords();
+
+        Game.Tap($"festival_day_{daysGone + 2}");
+        GameLoop.RunFor(0.5f);
+
+        Assert.Equal(daysGone, FestivalWeek.CurrentDay);
+        Assert.Equal(shown, QuestWords());
     }
 
     /// <summary>

@@ -17,6 +17,9 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
         chests: true
     );
     private readonly Row _days = Row().Gap(10);
+    private readonly Label _nextDay = Kit.Text(size: Theme.SmallText);
+    private readonly TimeRemainElement _nextDayTime = new(Theme.Outlined with { Size = Theme.SmallText });
+    private Row _nextDayLine = null!;
     private readonly Column _quests = Column().Gap(14);
     private readonly Column _packs = Column().Gap(14);
     private readonly ScrollView _questScroll;
@@ -44,6 +47,7 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
                 Row(Kit.Text(Tr("festival_week_ends")), _time.InPill()).Gap(12),
                 _track,
                 ScrollSideways(_days),
+                _nextDayLine = Row(_nextDay, _nextDayTime).Gap(8).Named("festival_next_day"),
                 _tabs = Kit.Tabs(OnClickSwitchButton, "festival_tab_quests", "festival_tab_packs"),
                 Stack(_questScroll.Fill(), _packScroll.Fill(), _claimLayer.Fill()).Grow()
             )
@@ -68,6 +72,7 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
                 return;
             _order.Reset();
             InitElements();
+            ShowDays();
         });
         Subscribe<ResourceUpdatedMessage>(message =>
         {
@@ -148,6 +153,19 @@ public sealed class FestivalWeekQuestModal : Modal<ModalData>
                 button.Day == _day,
                 _tab == 0 ? FestivalWeek.HasQuestToClaim(button.Day) : FestivalWeek.HasFreePack(button.Day)
             );
+        ShowNextDay();
+    }
+
+    /// <summary>When the next locked day opens, so that its padlock says how long it holds; nothing once all are open.</summary>
+    private void ShowNextDay()
+    {
+        var next = FestivalWeek.CurrentDay + 1;
+        var opens = FestivalWeek.OpensAt(next);
+        _nextDayLine.Active = next < FestivalWeek.NumberOfDays && opens > TimeManager.NowInSeconds;
+        if (!_nextDayLine.Active)
+            return;
+        _nextDay.Text = Tr("festival_day_opens", next + 1);
+        _nextDayTime.SetTimeRemain(opens);
     }
 
     private void OnClickClaimQuest(UserQuestData quest, FestivalQuestElement cell)
