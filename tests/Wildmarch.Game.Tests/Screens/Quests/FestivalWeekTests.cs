@@ -49,6 +49,22 @@ public sealed class FestivalWeekTests : BootedGame
     }
 
     /// <summary>
+    /// The festival lasts as many days as it has, so the countdown of its first day reads under a week, and its last day
+    /// stays open a whole day at least, whenever in the day it began, but not two.
+    /// </summary>
+    [Fact]
+    public void The_festival_lasts_its_days_and_its_last_day_a_whole_day_but_not_two()
+    {
+        const long DAY = Constant.TIME_OF_A_DAY_IN_SECONDS;
+        OpenOnDay4(packs: false, daysGone: 0);
+        var remaining = Local.GetFestivalRemainingTime();
+        var lastDay = TimeManager.NowInSeconds + remaining - FestivalWeek.OpensAt(FestivalWeek.NumberOfDays - 1);
+
+        Assert.InRange(remaining, FestivalWeek.NumberOfDays * DAY - 5, FestivalWeek.NumberOfDays * DAY);
+        Assert.InRange(lastDay, DAY, 2 * DAY - 1);
+    }
+
+    /// <summary>
     /// The next locked day says when it opens, counting down to the coming midnight, and the day on show stays when a
     /// locked one is pressed; on the last day there is nothing left to open.
     /// </summary>
