@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Wildmarch.Screens.Challenges;
 using Wildmarch.Tests.Screens.MainMenu;
 
@@ -242,6 +243,34 @@ public sealed class SelectorTests : MenuTest
             ),
             StringComparison.Ordinal
         );
+
+    [Fact]
+    public void Every_peril_of_the_tower_the_dungeons_and_the_dive_reads_as_one_plain_sentence()
+    {
+        var tower = Enumerable
+            .Range(
+                Config.GetTowerChallengeFirstLevelIndex(),
+                Config.GetTowerChallengeLastLevelIndex() - Config.GetTowerChallengeFirstLevelIndex() + 1
+            )
+            .SelectMany(level => Config.GetPeakBuffStatItemTowerChallenge(level) ?? []);
+        var dungeons = DungeonKind.All.SelectMany(kind =>
+            Enumerable
+                .Range(
+                    Config.GetDungeonFirstLevelIndex(kind.Type),
+                    Config.GetDungeonLastLevelIndex(kind.Type) - Config.GetDungeonFirstLevelIndex(kind.Type) + 1
+                )
+                .SelectMany(level => Config.GetPeakBuffStatItemDungeon(kind.Type, level))
+        );
+        var tables = tower.Concat(dungeons).Select(PeakBuffDungeonElement.Describe).ToList();
+        var dive = Config.GetDungeonDiveConfig().Perks.Select(perk => Tr($"dungeon_dive_peak_desc_{perk.Id}"));
+        Assert.NotEmpty(tables);
+        // Words, an amount, words and a full stop: no stat name with a sign before its amount.
+        var plain = new Regex(@"^[A-Z][a-z']+( [a-z']+)* \d+% [a-z ']+\.$");
+        Assert.All(
+            tables.Select(text => Regex.Replace(text, "<[^>]*>", "")).Concat(dive).Distinct(),
+            text => Assert.Matches(plain, text)
+        );
+    }
 
     [Fact]
     public void The_seal_battles_fight_looks_unable_without_a_ticket_and_still_says_why()

@@ -18,9 +18,14 @@ public sealed class PeakBuffDungeonElement : Widget
         var (target, stat) = (buff.BuffEntityType, buff.BuffStatItem);
         var isPercent = stat.StatModifyType.IsPercentValue() || stat.StatType.IsPercentValue();
         var amount = isPercent ? $"{MathF.Round(stat.StatValue * 100)}%" : $"{stat.StatValue}";
-        // The sign stands against the amount, as the cards and the stat panels write it.
+        // A rise is told in a plain sentence, as the dive's perils tell theirs; a change without one keeps the stat's
+        // name with the sign against the amount, as the cards and the stat panels write it.
+        var sentence = $"peril_{target.ToSnakeCase()}_{stat.StatType.ToSnakeCase()}";
         var sign = stat.StatValue < 0 ? "" : "+";
-        var text = $"{Tr(target.ToSnakeCase())} {Tr(LocalizeKeys.GetEntityStatKey(stat.StatType))} {sign}{amount}";
+        var text =
+            stat.StatValue >= 0 && LocalizationUtils.HasText(sentence)
+                ? Tr(sentence, amount)
+                : $"{Tr(target.ToSnakeCase())} {Tr(LocalizeKeys.GetEntityStatKey(stat.StatType))} {sign}{amount}";
         return text.ToStringColor(target is EntityType.Hero or EntityType.Pet ? POSITIVE_COLOR : NEGATIVE_COLOR);
     }
 }
