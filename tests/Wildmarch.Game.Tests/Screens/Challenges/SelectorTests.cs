@@ -188,6 +188,7 @@ public sealed class SelectorTests : MenuTest
     [InlineData(9, 9)]
     [InlineData(10, 19)]
     [InlineData(47, 49)]
+    [InlineData(50, 59)]
     public void The_tower_page_shows_the_boss_that_ends_the_floors_block_of_ten(int reached, int bossFloor)
     {
         Local.ForceSetLastReachChallengeMilestoneIndex(ChallengeType.TowerChallenge, reached);
@@ -203,8 +204,12 @@ public sealed class SelectorTests : MenuTest
             expected.Figure!.Skeleton.Figure.Name,
             TopWindow!.FindAll<EnemyUI>().Single().Figure?.Skeleton.Figure.Name
         );
-        // The figure is not this floor's boss, so the page says which floor it guards.
-        Assert.Equal($"Floor {bossFloor + 1} boss", ((Label)Game.WaitFor("tower_boss_floor")).Text);
+        // Below the block's last floor the figure is not this floor's boss, so the page says which floor it guards in
+        // words that cannot be read as the floor under way.
+        Assert.Equal(
+            reached == bossFloor ? "This floor's boss" : $"Next boss: floor {bossFloor + 1}",
+            ((Label)Game.WaitFor("tower_boss_floor")).Text
+        );
     }
 
     [Fact]

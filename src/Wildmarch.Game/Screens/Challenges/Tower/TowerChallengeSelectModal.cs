@@ -125,7 +125,9 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
         _stage.ShowPeakBuffs(Floor?.BuffStat ?? []);
         _stage.ShowBoss(Floor is null ? null : Config.GetTowerChallengeStageBossId(_level));
         _bossPill.Active = Floor is not null;
-        _bossFloor.Text = Tr("tower_block_boss", _level / 10 * 10 + 10);
+        // Below the block's last floor the figure guards a floor still to come, and the pill names that floor.
+        var bossFloor = _level / 10 * 10 + 10;
+        _bossFloor.Text = _level + 1 == bossFloor ? Tr("tower_floor_boss") : Tr("tower_block_boss", bossFloor);
     }
 
     protected override bool CheckBattle()
