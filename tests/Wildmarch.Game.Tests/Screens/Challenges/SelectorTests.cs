@@ -55,14 +55,22 @@ public sealed class SelectorTests : MenuTest
     [InlineData(ModalId.PET_DUNGEON_SELECT, ResourceType.PetTicket)]
     [InlineData(ModalId.CHEST_DUNGEON_SELECT, ResourceType.ChestTicket)]
     [InlineData(ModalId.DUST_DUNGEON_SELECT, ResourceType.DustTicket)]
-    public void Every_dungeons_fight_carries_its_price_and_the_refill_shows_only_when_short(
+    public void Every_dungeons_fight_and_sweep_carry_their_price_and_the_refill_shows_only_when_short(
         string window,
         ResourceType ticket
     )
     {
         Local.SetResource(ticket, 0, 4);
+        Player.Dungeon[DungeonKind.All.Single(kind => kind.Window == window).Type].LevelIndex = 3;
         Game.OpenWindow(window);
-        Assert.NotEmpty(Game.WaitFor("mode_fight").FindAll<ResourceElementRequire>());
+        var fight = Assert.Single(Game.WaitFor("mode_fight").FindAll<ResourceElementRequire>());
+        // A sweep takes the fight's tickets, so it says so as the fight does.
+        var sweep = (ResourceElementRequire)Game.WaitFor("sweep_price");
+        Assert.True(sweep.ActiveInTree);
+        Assert.Equal(
+            (ticket, fight.ResourceData!.ResourceNumber, fight.ValueText.Text),
+            (sweep.ResourceData!.ResourceType, sweep.ResourceData.ResourceNumber, sweep.ValueText.Text)
+        );
         Assert.False(Game.Shows("refill"));
         // The header counts the tickets held; the price is Fight's alone, so no "4/1" reads as held against cost.
         var held = ((Label)Game.WaitFor("dungeon_tickets")).Text;
@@ -115,7 +123,10 @@ public sealed class SelectorTests : MenuTest
         Game.OpenWindow(ModalId.PET_DUNGEON_SELECT);
 
         var sweep = (KitButton)Game.WaitFor("fast_clear");
-        var said = sweep.FindAll<Label>().Where(label => label.ActiveInTree && label != sweep.Caption);
+        var price = ((Widget)Game.WaitFor("sweep_price")).FindAll<Label>();
+        var said = sweep
+            .FindAll<Label>()
+            .Where(label => label.ActiveInTree && label != sweep.Caption && !price.Contains(label));
         var written = said.Select(label => label.Text).ToList();
         sweep.Click();
         var gained = pay.Select(

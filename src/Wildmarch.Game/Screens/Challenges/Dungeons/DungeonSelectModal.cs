@@ -2,7 +2,7 @@ using Wildmarch.Screens.Ads;
 
 namespace Wildmarch.Screens.Challenges;
 
-/// <summary>A resource dungeon's entrance: choose a level, then fight it or sweep it. Only a won fight costs a ticket.</summary>
+/// <summary>A resource dungeon's entrance: choose a level, then fight it or sweep it. A won fight and a sweep cost a ticket.</summary>
 public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
 {
     private const string ENOUGH_COLOR = "#21E642";
@@ -11,7 +11,7 @@ public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
     private const string NO_VIDEOS_COLOR = "#DB796A";
 
     private readonly DungeonRewardPreview _rewards = new();
-    private readonly SweepPay _sweepPay = new();
+    private SweepPay _sweepPay = null!;
     private readonly Label _ticketLine = Kit.Text(size: 40);
     private Widget _refillLine = null!;
     private Widget _allWon = null!;
@@ -33,6 +33,9 @@ public sealed class DungeonSelectModal(DungeonKind kind) : ModeSelectModal
     {
         _levels = new(kind.LastReached, kind.LastReached, level => Tr("difficulty_number", level + 1));
         _play = PlayButton();
+        _sweepPay = new(Cost);
+        // The top-up of a new day sends no resource message.
+        this.OnGameState(_sweepPay.Price.LoadEnough, GameStateEventType.NewDayReset);
         _sweep = Kit.NeutralButton("fast_clear", OnClickSweep).WithDetail(_sweepPay).Size(440, ActionHeight);
         _watchAds = Kit.AdButton("mode_free_ticket", () => kind.AdTickets.Watch(ShowTickets))
             .WithDetail(_videosLeft)

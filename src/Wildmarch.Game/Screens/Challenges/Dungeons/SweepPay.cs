@@ -1,17 +1,24 @@
 namespace Wildmarch.Screens.Challenges;
 
 /// <summary>
-/// What one sweep pays, written on its button. On the floor still to be won the sweep takes the floor below, so the
-/// rewards shown for the fight are not the sweep's.
+/// What one sweep pays and what it costs, written on its button. On the floor still to be won the sweep takes the floor
+/// below, so the rewards shown for the fight are not the sweep's. A sweep takes the same tickets as a fight.
 /// </summary>
 public sealed class SweepPay : Widget
 {
-    private const float ICON_SIZE = 48;
+    private const float ICON_SIZE = 44;
 
     private readonly Row _rewards = Row().Gap(18).Centered();
     private readonly Label _chests = Kit.Text();
 
-    public SweepPay() => Add(Column(_rewards, _chests).Centered());
+    public SweepPay(ResourceData price)
+    {
+        Price.LoadResource(price);
+        Add(Column(_rewards, _chests, Price.Named("sweep_price")).Centered());
+    }
+
+    /// <summary>The tickets a sweep takes, red while the player is short of them.</summary>
+    public ResourceElementRequire Price { get; } = new(28);
 
     /// <param name="level">The floor swept; none hides the line.</param>
     public void Show(LevelMapConfigItem? level)
