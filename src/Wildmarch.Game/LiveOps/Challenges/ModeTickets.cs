@@ -7,11 +7,20 @@ public static class ModeTickets
         DataManager.Local.GetResource(cost.ResourceType) >= cost.ResourceNumber;
 
     /// <summary>Takes the tickets; short of them, takes nothing.</summary>
-    public static bool Pay(ResourceData cost, ResourceSpendSourceType source)
+    /// <param name="sourceName">The source's name in the reports, where its number carries two names.</param>
+    public static bool Pay(ResourceData cost, ResourceSpendSourceType source, string? sourceName = null)
     {
         if (!Has(cost))
             return false;
-        DataManager.Local.RemoveResource(cost.ResourceType, source, 0, cost.ResourceNumber, source.ToTrackingFormat());
+        var name = sourceName ?? source.ToString();
+        DataManager.Local.RemoveResource(
+            cost.ResourceType,
+            source,
+            0,
+            cost.ResourceNumber,
+            name.ToTrackingFormat(),
+            name
+        );
         return true;
     }
 }

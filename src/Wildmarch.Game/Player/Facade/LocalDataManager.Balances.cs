@@ -39,12 +39,14 @@ public sealed partial class LocalDataManager
     }
 
     /// <summary>Spends without asking whether the player can pay: ask <see cref="EnoughResource(ResourceData)"/> first.</summary>
+    /// <param name="sourceName">The name the report gives the source, for a number that carries two names.</param>
     public void RemoveResource(
         ResourceType resourceType,
         ResourceSpendSourceType source,
         int resourceId,
         long value,
-        string spendSourceId = ""
+        string spendSourceId = "",
+        string? sourceName = null
     )
     {
         long? remaining = Take(resourceType, resourceId, value);
@@ -55,7 +57,7 @@ public sealed partial class LocalDataManager
             resourceType.ToString(),
             resourceType.ToTrackingFormat(),
             resourceId.ToString(),
-            source.ToString(),
+            sourceName ?? source.ToString(),
             spendSourceId,
             value,
             remaining ?? 0

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Wildmarch.Backend;
 using Wildmarch.Screens.Challenges;
 using Wildmarch.Tests.Screens.MainMenu;
 
@@ -34,6 +35,20 @@ public sealed class SelectorTests : MenuTest
         fight.Click();
         Assert.Equal((1, 1), (Held(ticket), counted));
         Assert.Equal(ticket == ResourceType.SealBattleTicket ? 1 : 0, Local.SealBattleAttackNumber);
+    }
+
+    [Fact]
+    public void The_dives_ticket_is_reported_as_the_dives_own_spend_not_the_arenas()
+    {
+        Local.SetResource(ResourceType.DungeonDiveTicket, 0, 2);
+        Game.OpenWindow(ModalId.DUNGEON_DIVE_SELECT);
+        Tap("mode_fight");
+        var spends = File.ReadLines(Path.Join(Game.DataFolder, LocalServices.JOURNAL_FILE))
+            .Where(line => line.Contains("\"spend_resource\"") && line.Contains("\"DungeonDiveTicket\""))
+            .ToList();
+        var spend = Assert.Single(spends);
+        Assert.Contains("\"source\":\"DungeonDivePlay\"", spend);
+        Assert.Contains("\"source_id\":\"dungeon_dive_play\"", spend);
     }
 
     [Fact]

@@ -46,7 +46,8 @@ public sealed class DungeonDiveSelectModal : ModeSelectModal
     protected override void StartBattle()
     {
         ModeBattle.Count(GameActionType.ClearDungeonDive);
-        ModeTickets.Pay(Cost, ResourceSpendSourceType.DungeonDivePlay);
+        // The dive's play shares its number with the arena's, so the reports are told which of the two paid.
+        ModeTickets.Pay(Cost, ResourceSpendSourceType.DungeonDivePlay, nameof(ResourceSpendSourceType.DungeonDivePlay));
         ModeBattle.Start(BattleType.DungeonDive, _level, SceneName.DUNGEON_DIVE_SCENE);
     }
 }
