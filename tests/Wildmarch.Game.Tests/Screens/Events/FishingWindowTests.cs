@@ -101,6 +101,40 @@ public sealed class FishingWindowTests : BootedGame
         Assert.Equal(Tr("fishing_action_reel"), action.Label);
     }
 
+    /// <summary>
+    /// A press made while the bait waits for its bite is swallowed, as every press is then, so it reels nothing when
+    /// the fish bites: the button says to let go and hold again for as long as that hand stays down, and a new hold
+    /// reels. The held button let the fish sink off with "Hold to reel" under the hand that held it.
+    /// </summary>
+    [Fact]
+    public void A_hand_held_down_from_before_the_bite_is_told_to_let_go_and_its_next_hold_reels()
+    {
+        var window = Open();
+        var action = (FishingActionButton)Game.WaitFor("fishing_action");
+        Tap("fishing_action");
+        window.Attempt.StopCast(CastingResult.Good);
+        GameLoop.RunFor(0.1f);
+        Assert.Equal(Tr("fishing_action_wait"), action.Label);
+        var point = action.CanvasCenter;
+
+        Input.FeedPointerDown(point);
+        GameLoop.RunUntil(() => window.Attempt.Duel is not null, 10);
+        GameLoop.RunFor(0.2f);
+        var duel = window.Attempt.Duel!;
+        Assert.Equal((false, Tr("fishing_action_let_go")), (duel.IsHolding, action.Label));
+
+        Input.FeedPointerUp(point);
+        GameLoop.RunFor(0.05f);
+        Assert.Equal(Tr("fishing_action_reel"), action.Label);
+        var sunk = duel.Depth;
+        Input.FeedPointerDown(point);
+        GameLoop.RunFor(0.3f);
+        Assert.Equal((true, Tr("fishing_action_reel")), (duel.IsHolding, action.Label));
+        Assert.True(duel.Depth < sunk);
+        Input.FeedPointerUp(point);
+        GameLoop.Step();
+    }
+
     [Fact]
     public void The_window_runs_the_duel_in_real_time_while_the_battle_stands_still()
     {

@@ -4,7 +4,7 @@ namespace Wildmarch.Workbench.Gallery.Events;
 
 /// <summary>
 /// The fishing event within its season: the water at rest, a cast being aimed, a fish on the line, the catch and a
-/// fish lost, the log, the bait and the Tackle Shop's silver tab. The new player has a handful of bait; the late one has caught most of a second
+/// fish lost, a hand held down through the wait for a bite, the log, the bait and the Tackle Shop's silver tab. The new player has a handful of bait; the late one has caught most of a second
 /// water, holds a better rod and has a water's log to claim.
 /// </summary>
 public sealed class FishingGallery : IGallery
@@ -14,6 +14,8 @@ public sealed class FishingGallery : IGallery
             .. EventShots.InSeason("fishing", "event_fishing", (_, late) => Open(late)),
             .. EventShots.InSeason("fishing-casting", "event_fishing", (_, late) => Cast(late)),
             .. EventShots.InSeason("fishing-reeling", "event_fishing", (_, late) => Reel(late)),
+            .. EventShots.InSeason("fishing-waiting", "event_fishing", (_, late) => Waiting(late, bitten: false)),
+            .. EventShots.InSeason("fishing-bite-held", "event_fishing", (_, late) => Waiting(late, bitten: true)),
             .. EventShots.InSeason("fishing-result", "event_fishing", (_, late) => Result(late)),
             .. EventShots.InSeason("fishing-codex", "event_fishing", (_, late) => Codex(late)),
             .. EventShots.InSeason("fishing-bait", "event_fishing", Bait),
@@ -66,6 +68,27 @@ public sealed class FishingGallery : IGallery
         GameLoop.RunUntil(() => window.Attempt.Duel is not null, 8);
         window.Attempt.Hold(true);
         GameLoop.RunFor(0.5f);
+    }
+
+    /// <summary>
+    /// A hand pressed down while the bait waits: the button says to wait for the bite, and once the fish bites, that
+    /// the hand must let go and hold again.
+    /// </summary>
+    private static void Waiting(bool late, bool bitten)
+    {
+        var window = Open(late);
+        window.Attempt.StartCast(1);
+        window.Attempt.StopCast(CastingResult.Good);
+        // The bait has sunk; the bite comes half a second after at the soonest.
+        GameLoop.RunFor(1);
+        Input.FeedPointerDown(CanvasInspector.Find("fishing_action")!.CanvasCenter);
+        if (!bitten)
+            GameLoop.RunFor(0.1f);
+        else
+        {
+            GameLoop.RunUntil(() => window.Attempt.Duel is not null, 8);
+            GameLoop.RunFor(0.3f);
+        }
     }
 
     private static void Result(bool late)

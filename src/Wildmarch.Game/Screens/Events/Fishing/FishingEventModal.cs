@@ -43,6 +43,7 @@ public sealed class FishingEventModal : Modal<ModalData>
     private int _multiplierIndex;
     private int _bannerSerial;
     private bool _blocking;
+    private bool _handFromBefore;
     private float _strainBuzz;
     private float _aimedFor;
     private double _castReadyAt;
@@ -172,12 +173,17 @@ public sealed class FishingEventModal : Modal<ModalData>
                 && _attempt.Check(Multiplier) is FishingRefusal.LackingBait or FishingRefusal.Locked
             || IsStopGuarded
             || IsCastGuarded;
-        // A strained line tells the hand that holds it to let go before it snaps.
+        // A strained line tells the hand that holds it to let go before it snaps; a hand still down from before the
+        // bite reels nothing, since every press was swallowed while the bait waited, and is told to press anew.
+        _handFromBefore &= Input.IsPointerDown;
         if (_attempt.Duel is { } reeling)
             _action.SetLabel(
-                reeling is { IsHolding: true, Tension: > STRAIN, Ending: null }
-                    ? "fishing_action_ease"
-                    : "fishing_action_reel"
+                reeling switch
+                {
+                    { IsHolding: true, Tension: > STRAIN, Ending: null } => "fishing_action_ease",
+                    { IsHolding: false } when _handFromBefore => "fishing_action_let_go",
+                    _ => "fishing_action_reel",
+                }
             );
         // A strained line buzzes in the hand while it is held.
         _strainBuzz += seconds;
@@ -358,6 +364,7 @@ public sealed class FishingEventModal : Modal<ModalData>
         _action.OnStartReeling();
         _action.SetBehaviour(duel.Behaviour);
         _action.SetLabel("fishing_action_reel");
+        _handFromBefore = Input.IsPointerDown;
     }
 
     private void OnMood(FishingEventAggression mood)
