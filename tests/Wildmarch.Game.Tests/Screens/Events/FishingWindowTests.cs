@@ -222,4 +222,26 @@ public sealed class FishingWindowTests : BootedGame
         )
             PaperInk.AssertPrinted(name, (Label)Game.WaitFor(name));
     }
+
+    /// <summary>
+    /// The Tackle Shop's balances are what the player holds, named in the plural as the other event shops name theirs
+    /// ("Sea Pearls" over 104): "Spare Line" over 4 read as a price or as one line.
+    /// </summary>
+    [Fact]
+    public void The_tackle_shop_names_the_balances_held_in_the_plural()
+    {
+        Open();
+        ScreenNavigator.Open(ModalId.FishingEventShopExchangeModal);
+        GameLoop.RunFor(1);
+        var shown = new List<string>();
+        foreach (var tab in (string[])["exchange_tab_gold", "exchange_tab_silver"])
+        {
+            Tap(tab);
+            foreach (var type in (ResourceType[])[FishingEventGoldCoin, FishingEventBrokenLine, FishingEventSilverCoin])
+                if (CanvasInspector.Find($"balance_{type}") is { } balance)
+                    shown.AddRange(balance.Parent!.Children.OfType<Label>().Select(name => name.Text));
+        }
+
+        Assert.Equal(["Golden Scales", "Spare Lines", "Silver Scales"], shown);
+    }
 }
