@@ -5,4 +5,7 @@ public sealed class PopupRewardCommonModalData(List<ResourceData> rewards, Actio
     : ModalData(onClosedCallbackAction)
 {
     public List<ResourceData> Rewards { get; } = rewards;
+
+    /// <summary>A word worn by the cell of the reward at the same place, such as the grand prize's; null for none.</summary>
+    public IReadOnlyList<string?> Marks { get; init; } = [];
 }

@@ -55,14 +55,21 @@ public sealed partial class ToastManager
             )
             .Forget();
 
-    /// <summary>Shows rewards without granting them. Gold by percentage becomes plain gold, in the caller's list too.</summary>
-    public void ShowPopupRewardCommon(List<ResourceData> rewards, Action? onClosedCallbackAction = null)
+    /// <summary>
+    /// Shows rewards without granting them. Gold by percentage becomes plain gold, in the caller's list too. A reward
+    /// may wear a word on its cell: the mark at its place in <paramref name="marks"/>.
+    /// </summary>
+    public void ShowPopupRewardCommon(
+        List<ResourceData> rewards,
+        Action? onClosedCallbackAction = null,
+        IReadOnlyList<string?>? marks = null
+    )
     {
         for (int i = 0; i < rewards.Count; i++)
             rewards[i] = rewards[i].Filter();
         ScreenNavigator.Open(
             ModalId.POPUP_REWARD_COMMON_SMALL,
-            new PopupRewardCommonModalData(rewards, onClosedCallbackAction)
+            new PopupRewardCommonModalData(rewards, onClosedCallbackAction) { Marks = marks ?? [] }
         );
     }
 }

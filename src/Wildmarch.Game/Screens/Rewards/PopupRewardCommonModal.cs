@@ -33,7 +33,7 @@ public sealed class PopupRewardCommonModal : Modal<PopupRewardCommonModalData>, 
     protected override void Initialize(PopupRewardCommonModalData data)
     {
         AudioController.Play(AudioConstants.GACHA_PREMIUM_X1);
-        _grid.Show(data.Rewards);
+        _grid.Show(data.Rewards, data.Marks);
         foreach (var cell in _grid.Cells.Items)
             cell.IgnoresPointer = true;
         var hiddenRows = Maths.CeilToInt(data.Rewards.Count / (double)RewardGrid.Columns) - RewardGrid.VisibleRows;

@@ -4,7 +4,8 @@ namespace Wildmarch.Screens.Rewards;
 /// Rewards that pop up one after another, up to five to a row in rows evened out. Beyond four rows they keep five
 /// columns, the last row filled from the left, and scroll within four whole rows beside a scroll bar, so that no row
 /// is cut by the list's edge at its top or its end. A lone one is large, and named. A tapped reward's box stands above
-/// it, clear of the window's buttons below the grid.
+/// it, clear of the window's buttons below the grid. A reward may wear a word on its cell, as the grand prize of a draw
+/// wears the mark its tile wears, so that it is not lost among the rest.
 /// </summary>
 public sealed class RewardGrid : Widget
 {
@@ -20,6 +21,7 @@ public sealed class RewardGrid : Widget
     private readonly PolishingGroup _entrance = PolishingGroup.ForCells();
 
     private readonly Widget _empty = Kit.EmptyState("no_rewards_to_show", onPaper: false).Hidden();
+    private readonly Dictionary<ReturnResourcesObj, Label> _marks = [];
 
     public RewardGrid() =>
         this.With(
@@ -46,7 +48,8 @@ public sealed class RewardGrid : Widget
     /// </summary>
     public Widget? Offers { get; set; }
 
-    public void Show(IEnumerable<ResourceData> rewards)
+    /// <param name="marks">The word each reward's cell wears, by its place among the rewards; null or missing for none.</param>
+    public void Show(IEnumerable<ResourceData> rewards, IReadOnlyList<string?>? marks = null)
     {
         _entrance.IsCallRunAll = false;
         List<ResourceData> all = [.. rewards];
@@ -57,6 +60,8 @@ public sealed class RewardGrid : Widget
         _entrance.OnEnableManual(Cells.Init(all).Items);
         foreach (var cell in Cells.Items)
             cell.ExplainsAbove = true;
+        foreach (var (index, cell) in Cells.Items.Index())
+            Mark(cell, marks is not null && index < marks.Count ? marks[index] : null);
         _loneName.Active = all.Count == 1;
         _loneName.Text = all is [var lone] ? ResourceLook.NameOf(lone) : "";
         Cells.Scale = new(_loneName.Active ? LONE_SCALE : 1);
@@ -66,6 +71,23 @@ public sealed class RewardGrid : Widget
     }
 
     protected override void OnUpdate() => OfferOnceACellShows();
+
+    /// <summary>The word a cell wears, if any: a badge across its top edge, trimmed as the board's tiles trim theirs.</summary>
+    private void Mark(ReturnResourcesObj cell, string? word)
+    {
+        if (!_marks.TryGetValue(cell, out var mark))
+        {
+            if (word is null)
+                return;
+            mark = Kit.Text("", Theme.SmallText)
+                .Padding(8, 2)
+                .Background(Theme.Yellow.Flat with { Radius = 12, OutlineWidth = 4 });
+            cell.Add(mark.Named("reward_mark").Pin(Anchor.Top, 0, -12));
+            _marks[cell] = mark;
+        }
+        mark.Active = word is not null;
+        mark.Text = word ?? "";
+    }
 
     private void OfferOnceACellShows()
     {

@@ -24,6 +24,10 @@ public sealed class SlotMachineWindowTests : BootedGame
         return Stage.Scene.FindAll<SlotMachineEventModal>().Single(window => !window.IsDestroyed);
     }
 
+    /// <summary>Whether a cell of the draw's list wears the grand prize's mark.</summary>
+    private static bool Marked(ReturnResourcesObj cell) =>
+        cell.FindAll<Label>().Any(label => label.ActiveInTree && label.Text == Tr("slot_machine_grand_mark"));
+
     private static bool PopupOpen() =>
         Stage.Scene.FindAll<View>().Any(view => view.Name == ModalId.POPUP_REWARD_COMMON_SMALL && !view.IsDestroyed);
 
@@ -103,16 +107,49 @@ public sealed class SlotMachineWindowTests : BootedGame
         Assert.True(PopupOpen());
         Assert.Equal((0L, 10), (Held(SlotMachineEventLuckyCoin), Record.CountDraw));
         Assert.True(window.IsShowing);
-        // Like prizes stand as one cell with their sum.
-        var shown = Stage
+        // Like prizes stand as one cell with their sum; only the grand prize, the stream's first, stands apart.
+        var cells = Stage
             .Scene.FindAll<PopupRewardCommonModal>()
             .Single(popup => !popup.IsDestroyed)
             .FindAll<ReturnResourcesObj>()
             .Where(cell => cell.ActiveInTree)
-            .Select(cell => cell.Resource!)
             .ToList();
-        Assert.Equal(shown.Count, shown.DistinctBy(prize => (prize.ResourceType, prize.ResourceId)).Count());
-        Assert.True(shown.Count < 10, $"{shown.Count} cells for ten draws");
+        var lesser = cells.Where(cell => !Marked(cell)).Select(cell => cell.Resource!).ToList();
+        Assert.Equal(lesser.Count, lesser.DistinctBy(prize => (prize.ResourceType, prize.ResourceId)).Count());
+        Assert.True(cells.Count < 10, $"{cells.Count} cells for ten draws");
+    }
+
+    /// <summary>
+    /// The grand prize won within ten draws stands in a cell of its own that wears the Grand mark, and is not summed
+    /// into the lesser tickets of the draw; the rest still stack by kind, and the cells add up to what was granted.
+    /// </summary>
+    [Fact]
+    public void The_grand_prize_of_ten_draws_keeps_a_marked_cell_of_its_own()
+    {
+        Local.SetResource(SlotMachineEventLuckyCoin, 0, 10);
+        Local.SetResource(Rovoduziv, 0, 0);
+        Record.CountExtraBonus = 49;
+        Open();
+        Game.Tap("slot_machine_skip_animation");
+        GameLoop.RunFor(0.5f);
+
+        Game.Tap("slot_machine_draw_ten");
+        GameLoop.RunUntil(PopupOpen);
+
+        var cells = Stage
+            .Scene.FindAll<PopupRewardCommonModal>()
+            .Single(popup => !popup.IsDestroyed)
+            .FindAll<ReturnResourcesObj>()
+            .Where(cell => cell.ActiveInTree)
+            .ToList();
+        var grand = Assert.Single(cells, Marked);
+        Assert.Equal((Rovoduziv, 100L), (grand.Resource!.ResourceType, grand.NumberReturn));
+        var rest = cells.Where(cell => cell != grand).Select(cell => cell.Resource!).ToList();
+        Assert.Equal(rest.Count, rest.DistinctBy(prize => (prize.ResourceType, prize.ResourceId)).Count());
+        Assert.Equal(
+            Held(Rovoduziv),
+            cells.Where(cell => cell.Resource!.ResourceType == Rovoduziv).Sum(cell => cell.NumberReturn)
+        );
     }
 
     [Fact]

@@ -238,11 +238,26 @@ public sealed class SlotMachineEventModal : Modal<ModalData>
             ActiveButton();
             return;
         }
-        // Like prizes stand as one cell with their sum, as the adventure's wheel lists its spins.
-        ToastManager.Instance.ShowPopupRewardCommon(
-            won.Select(prize => prize.SlotResourceData).Collapse(),
-            ActiveButton
+        var (rewards, marks) = Listed(won);
+        ToastManager.Instance.ShowPopupRewardCommon(rewards, ActiveButton, marks);
+    }
+
+    /// <summary>
+    /// The list of a draw. Like prizes stand as one cell with their sum, as the adventure's wheel lists its spins; but
+    /// each grand prize leads with a cell of its own that wears the mark of its tile, or it would sink unseen into the
+    /// sum of the lesser prizes of its kind.
+    /// </summary>
+    private static (List<ResourceData> Rewards, List<string?> Marks) Listed(List<SlotMachineEventRewardConfigItem> won)
+    {
+        List<ResourceData> rewards =
+        [
+            .. won.Where(prize => prize.IsBestLimitReward).Select(prize => new ResourceData(prize.SlotResourceData)),
+        ];
+        List<string?> marks = [.. rewards.Select(_ => Tr("slot_machine_grand_mark"))];
+        rewards.AddRange(
+            won.Where(prize => !prize.IsBestLimitReward).Select(prize => prize.SlotResourceData).Collapse()
         );
+        return (rewards, marks);
     }
 
     private void ActiveButton()
