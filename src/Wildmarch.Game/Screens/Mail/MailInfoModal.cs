@@ -21,8 +21,9 @@ public sealed class MailInfoModal : LookModal<MailInfoModalData>
     private KitButton _closeButton = null!;
     private MailData _mailData = null!;
 
-    protected override Widget Build() =>
-        Kit.Window(
+    protected override Widget Build()
+    {
+        var window = Kit.Window(
             Data.Mail.TitleKey,
             Scroll(Column(_descriptionText, _expiryText.Aligned(Anchor.Right)).Gap(30)).MaxHeight(700),
             _rewardsRoot = Column(Kit.Divider("rewards"), _rewardsContainer).Gap(12),
@@ -32,6 +33,12 @@ public sealed class MailInfoModal : LookModal<MailInfoModalData>
                 )
                 .Centered()
         );
+        // A letter's title is the sender's and may run long, as a season's end letter's does: it shrinks or takes two
+        // lines within the band, clear of its lower edge, where its second line hung on the edge. One line stands
+        // where other windows' titles stand.
+        window.Title.Padding(110, 16, 110, 12);
+        return window;
+    }
 
     protected override void Initialize(MailInfoModalData data)
     {

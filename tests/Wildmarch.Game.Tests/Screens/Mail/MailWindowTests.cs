@@ -148,6 +148,39 @@ public sealed class MailWindowTests : BootedGame
         Assert.All(Local.Mails, mail => Assert.True(mail.IsClaimed));
     }
 
+    /// <summary>
+    /// Every letter's title stands whole within the letter's title band, clear of the band's lower edge: a title too
+    /// long for one line, such as a season's end letter's, shrinks or takes two lines inside it, where its second line
+    /// hung on the edge.
+    /// </summary>
+    [Fact]
+    public void Every_letter_s_title_stands_within_its_band()
+    {
+        var titles = Locale
+            .Selected.Table.Texts.Keys.Where(key =>
+                key.Contains("title") && (key.Contains("mail") || key.StartsWith("refund"))
+            )
+            .ToList();
+        Assert.Contains("slot_machine_track_mail_title", titles);
+        var edge = Theme.WindowSurface.OutlineWidth;
+        foreach (var title in titles)
+        {
+            Local.AddNewMail(title, "beginner_mail_desc", 7, [new(ResourceType.Gem, 0, 10)]);
+            ScreenNavigator.Open(ModalId.MAIL_INFO_MODAL, new MailInfoModalData(Local.Mails[^1]));
+            GameLoop.RunFor(1);
+            var letter = ScreenNavigator.Instance.Modals.OfType<MailInfoModal>().Single(modal => !modal.IsClosing);
+            var band = letter.FindAll<WindowFrame>().Single().Title;
+            var (room, text) = (band.CanvasRect, band.TextRect);
+            // In the band's own measure, as the window may stand scaled.
+            var below = (room.MaxY - text.MaxY) * (band.Height ?? room.Height) / room.Height;
+            Assert.False(band.IsCutOff, $"{title} is cut off");
+            Assert.True(below >= edge, $"{title} ends {below} above its band's lower edge");
+            Assert.True(text.Y >= room.Y, $"{title} stands above its band");
+            letter.Close(false);
+            GameLoop.RunFor(0.5f);
+        }
+    }
+
     private static bool Letter() =>
         ScreenNavigator.Instance.Modals.OfType<MailInfoModal>().Any(modal => !modal.IsClosing);
 

@@ -55,6 +55,7 @@ public sealed class DailyRoundGallery : IGallery
             new("mail-prizes-late", game => Open(PostPrizes(game.BootLateGame()), ModalId.MAIL_MODAL)),
             new("mail-claimed-all-late", ClaimAllMail),
             new("mail-info-charter-new", game => ShowMailWithPurse(ReachDailyRound(game.Boot()))),
+            new("mail-info-long-title-new", game => ShowLongTitledMail(ReachDailyRound(game.Boot()))),
             .. Both("inventory", game => Open(GiveChests(game), ModalId.INVENTORY_MODAL)),
             .. Both("inventory-chest", game => ShowChest(GiveChests(game), pick: false)),
             .. Both("inventory-chest-pick", game => ShowChest(GiveChests(game), pick: true)),
@@ -199,6 +200,18 @@ public sealed class DailyRoundGallery : IGallery
     {
         FillMailBox(game);
         Open(game, ModalId.MAIL_INFO_MODAL, new Screens.Mail.MailInfoModalData(Local.Mails[0]));
+    }
+
+    /// <summary>A season's end letter whose title is too long for one line of the band at its full size.</summary>
+    private static void ShowLongTitledMail(HeadlessGame game)
+    {
+        Local.AddNewMail(
+            "slot_machine_track_mail_title",
+            "slot_machine_track_mail_desc",
+            30,
+            [new(ResourceType.Dust, 0, 750), new(ResourceType.Gem, 0, 300)]
+        );
+        Open(game, ModalId.MAIL_INFO_MODAL, new Screens.Mail.MailInfoModalData(Local.Mails[^1]));
     }
 
     /// <summary>The mail of gold and keys, for a player whose charter raises the gold it pays.</summary>
