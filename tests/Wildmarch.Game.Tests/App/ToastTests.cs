@@ -51,6 +51,46 @@ public sealed class ToastTests : IDisposable
         Assert.True(_game.Shows($"+{listed}"));
     }
 
+    /// <summary>
+    /// A gain of more than one is named by the plural its counters show where the texts give one, and a single one by
+    /// its own name; a name with no plural form stays as it is, its amount after it.
+    /// </summary>
+    [Theory]
+    [InlineData(ResourceType.SlotMachineEventLuckyCoin, 10, "Lucky Coins", "+10")]
+    [InlineData(ResourceType.SlotMachineEventLuckyCoin, 1, "Lucky Coin", "+1")]
+    [InlineData(ResourceType.MiningPickaxe, 3, "Pickaxes", "+3")]
+    [InlineData(ResourceType.DarkmoonTicket, 5, "Fair Ticket", "+5")]
+    [InlineData(ResourceType.Gem, 20, "Gems", "+20")]
+    public void A_gain_is_named_in_the_plural_when_more_than_one_and_the_texts_have_it(
+        ResourceType type,
+        long amount,
+        string name,
+        string value
+    )
+    {
+        _game.Boot();
+        Toasts.Show(new ResourceData(type, 0, amount));
+        GameLoop.RunFor(0.2f);
+        Assert.Equal([name, value], Words());
+    }
+
+    /// <summary>Single gains of one claim counted on in one toast take the plural with their sum.</summary>
+    [Fact]
+    public void Gains_counted_on_in_one_toast_take_the_plural_as_their_sum_grows()
+    {
+        _game.Boot();
+        Toasts.Show(new ResourceData(ResourceType.SlotMachineEventLuckyCoin, 0, 1));
+        GameLoop.RunFor(0.2f);
+        Assert.Equal(["Lucky Coin", "+1"], Words());
+
+        Toasts.Show(new ResourceData(ResourceType.SlotMachineEventLuckyCoin, 0, 1));
+        GameLoop.RunFor(0.2f);
+        Assert.Equal(["Lucky Coins", "+2"], Words());
+    }
+
+    private static string[] Words() =>
+        [.. Toasts.FindAll<ResourceToast>().Single(toast => toast.Active).FindAll<Label>().Select(label => label.Text)];
+
     [Fact]
     public void The_power_toast_ends_on_the_counters_number_beside_the_whole_change()
     {

@@ -42,7 +42,7 @@ public sealed partial class ToastManager
             _claimJoins ??= true;
             shown.Gain.Amount += AmountOf(resource);
             shown.Gain.OnEnd += onEnd;
-            shown.Toast.Init(ResourceLook.IconOf(resource), ResourceLook.NameOf(resource), shown.Gain.Amount);
+            shown.Toast.Init(ResourceLook.IconOf(resource), NameOf(resource, shown.Gain.Amount), shown.Gain.Amount);
             shown.Toast.Stay();
             if (IsAnyWaiting)
                 shown.Toast.Hurry();
@@ -70,7 +70,7 @@ public sealed partial class ToastManager
                 if (_waitingGains.TryGetValue(key, out var still) && still == gain)
                     _waitingGains.Remove(key);
                 _shownGains[key] = (told = toast, gain, TopView);
-                toast.Init(ResourceLook.IconOf(resource), ResourceLook.NameOf(resource), gain.Amount);
+                toast.Init(ResourceLook.IconOf(resource), NameOf(resource, gain.Amount), gain.Amount);
             },
             () =>
             {
@@ -80,6 +80,24 @@ public sealed partial class ToastManager
             },
             hurries: !afterItsOwn
         );
+    }
+
+    /// <summary>
+    /// A gain's name beside its amount: for more than one, the plural that its counters show where the texts give one
+    /// ("Lucky Coins +10"), and its own name otherwise, one or many.
+    /// </summary>
+    private static string NameOf(ResourceData resource, long amount)
+    {
+        if (amount > 1 && resource.ResourceId == 0)
+        {
+            var type = resource.ResourceType;
+            var key =
+                (type == ResourceType.TreasureRankingPoint ? SeasonalPoints.Rules.TitleKey(type) : null)
+                ?? type.GetNameKey();
+            if (LocalizationUtils.HasText($"{key}_counted"))
+                return Tr($"{key}_counted");
+        }
+        return ResourceLook.NameOf(resource);
     }
 
     /// <summary>The frame whose gains are being asked for, and whether they count on in the last gains told together.</summary>
