@@ -1,11 +1,17 @@
 namespace Wildmarch.App;
 
-/// <summary>Announces Escape as the back key, and holds the scene's joystick if it has one.</summary>
+/// <summary>
+/// Announces Escape as the back key, holds the scene's joystick if it has one, and keeps the time of the player's last
+/// press.
+/// </summary>
 public sealed class InputManager : MonoSingleton<InputManager>
 {
     private readonly List<Action> _backKeyTakers = [];
 
     public IDirectionInput? MovementInput { get; set; }
+
+    /// <summary>When the player last pressed, held or let go the pointer, or pressed the back key (real time).</summary>
+    public double LastPressAt { get; private set; } = double.NegativeInfinity;
 
     /// <summary>
     /// Gives the back key to <paramref name="onBack"/> until it is released, so that Escape ends what goes on (such as
@@ -17,6 +23,8 @@ public sealed class InputManager : MonoSingleton<InputManager>
 
     protected override void OnUpdate()
     {
+        if (Input.IsPointerDown || Input.PointerPressed || Input.PointerReleased || Input.KeyPressed(Key.Escape))
+            LastPressAt = Time.RealNow;
         if (!Input.KeyPressed(Key.Escape))
             return;
         if (_backKeyTakers.Count > 0)

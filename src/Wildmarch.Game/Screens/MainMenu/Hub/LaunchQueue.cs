@@ -8,7 +8,9 @@ namespace Wildmarch.Screens.MainMenu;
 /// itself up nothing opens, so that one asked early does not jump the line. Those asked for behind the loading screen
 /// come up with the menu as the screen lifts, so that the menu is never seen bare before them. Any other waits for the
 /// menu to have stood still a moment, in sight and untouched, the pointer at rest, so that it never comes up under a
-/// click that the player aimed at the menu: a pointer on its way to a button is a click about to come.
+/// click that the player aimed at the menu: a pointer on its way to a button is a click about to come. Nor does it come
+/// while the player is still pressing about the menu: a press a moment ago says that another is on its way, aimed at
+/// what he sees.
 /// </summary>
 public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
 {
@@ -24,10 +26,14 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
     /// <summary>How long the menu stands in sight, untouched and the pointer at rest, before a window opens.</summary>
     public const double SETTLE_SECONDS = 0.6;
 
+    /// <summary>How long after the player's last press or back key in sight of the menu a window waits to open.</summary>
+    public const double QUIET_SECONDS = 1;
+
     private readonly List<Turn> _waiting = [];
     private double _busyAt = double.NegativeInfinity;
     private double _touchedAt = double.NegativeInfinity;
     private Vector2 _pointerAt;
+    private double _liftedAt = double.NegativeInfinity;
     private bool _isOpening;
     private bool _wasCovered;
     private int _holds;
@@ -73,7 +79,7 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
         // The menu comes into sight with what waited behind the cover, unless the player is on his way to a button:
         // one that opened a moment later came up under his first press, aimed at the bare menu.
         if (_wasCovered && !IsCovered)
-            _busyAt = _touchedAt;
+            (_busyAt, _liftedAt) = (_touchedAt, Time.RealNow);
         _wasCovered = IsCovered;
         // The player opened one himself while it waited: he has seen it, and it does not come again once he closes it.
         _waiting.RemoveAll(turn => ScreenNavigator.Instance.IsShowingModal(turn.Window));
@@ -87,7 +93,14 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
 
     private static int RankOf(string window) => Array.IndexOf(Order, window) is >= 0 and var rank ? rank : Order.Length;
 
-    private bool IsFree => _holds == 0 && IsStill && Time.RealNow - _busyAt >= SETTLE_SECONDS;
+    private bool IsFree => _holds == 0 && IsStill && Time.RealNow - _busyAt >= SETTLE_SECONDS && IsQuiet;
+
+    // No press in sight of the menu a moment ago. One made behind the cover was not aimed at the menu, which comes into
+    // sight with what waited behind it.
+    private bool IsQuiet =>
+        InputManager.Existing is not { } input
+        || input.LastPressAt < _liftedAt
+        || Time.RealNow - input.LastPressAt >= QUIET_SECONDS;
 
     // The menu stands in sight, with nothing over it, not even the question to quit, and no press under way, nor the
     // back key just pressed.
