@@ -28,6 +28,15 @@ public sealed class SlotMachineWindowTests : BootedGame
     private static bool Marked(ReturnResourcesObj cell) =>
         cell.FindAll<Label>().Any(label => label.ActiveInTree && label.Text == Tr("slot_machine_grand_mark"));
 
+    /// <summary>The cells of the reward window that stands open.</summary>
+    private static List<ReturnResourcesObj> RewardCells() =>
+        Stage
+            .Scene.FindAll<PopupRewardCommonModal>()
+            .Single(popup => !popup.IsDestroyed)
+            .FindAll<ReturnResourcesObj>()
+            .Where(cell => cell.ActiveInTree)
+            .ToList();
+
     private static bool PopupOpen() =>
         Stage.Scene.FindAll<View>().Any(view => view.Name == ModalId.POPUP_REWARD_COMMON_SMALL && !view.IsDestroyed);
 
@@ -108,12 +117,7 @@ public sealed class SlotMachineWindowTests : BootedGame
         Assert.Equal((0L, 10), (Held(SlotMachineEventLuckyCoin), Record.CountDraw));
         Assert.True(window.IsShowing);
         // Like prizes stand as one cell with their sum; only the grand prize, the stream's first, stands apart.
-        var cells = Stage
-            .Scene.FindAll<PopupRewardCommonModal>()
-            .Single(popup => !popup.IsDestroyed)
-            .FindAll<ReturnResourcesObj>()
-            .Where(cell => cell.ActiveInTree)
-            .ToList();
+        var cells = RewardCells();
         var lesser = cells.Where(cell => !Marked(cell)).Select(cell => cell.Resource!).ToList();
         Assert.Equal(lesser.Count, lesser.DistinctBy(prize => (prize.ResourceType, prize.ResourceId)).Count());
         Assert.True(cells.Count < 10, $"{cells.Count} cells for ten draws");
@@ -136,12 +140,7 @@ public sealed class SlotMachineWindowTests : BootedGame
         Game.Tap("slot_machine_draw_ten");
         GameLoop.RunUntil(PopupOpen);
 
-        var cells = Stage
-            .Scene.FindAll<PopupRewardCommonModal>()
-            .Single(popup => !popup.IsDestroyed)
-            .FindAll<ReturnResourcesObj>()
-            .Where(cell => cell.ActiveInTree)
-            .ToList();
+        var cells = RewardCells();
         var grand = Assert.Single(cells, Marked);
         Assert.Equal((Rovoduziv, 100L), (grand.Resource!.ResourceType, grand.NumberReturn));
         var rest = cells.Where(cell => cell != grand).Select(cell => cell.Resource!).ToList();

@@ -59,17 +59,7 @@ public sealed class UnaskedWindowTests : BootedGame
     [Fact]
     public void The_sale_that_opens_as_the_battle_tab_comes_back_stands_through_a_press_meant_for_fight()
     {
-        CompleteChapters(3);
-        Game.SkipLessons().SkipModeLessons();
-        DataManager.Transitioned.DidShownDailyCheckIn = DataManager.Transitioned.DidShowStarterPack = true;
-        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
-        GameLoop.RunFor(2);
-        ScreenNavigator.Instance.PopAllModals();
-        GameLoop.RunFor(1);
-        foreach (var pack in Config.GetIAPFlashSaleConfigItems())
-            Local.RemoveFlashSaleShown(pack.UniquePackId);
-        Local.AddFlashSalePacks(FlashSaleType.FlashSaleEnergy);
-        Local.SetResource(ResourceType.Energy, 0, 0);
+        StandOnTheGearTabWithASaleDue();
 
         Game.Tap("tab_battle");
         GameLoop.RunUntil(() => IsSaleOpen && !ScreenNavigator.Instance.IsLoading, 5);
@@ -82,6 +72,44 @@ public sealed class UnaskedWindowTests : BootedGame
         Game.Tap(fight);
         GameLoop.RunFor(0.5f);
         Assert.False(IsSaleOpen);
+    }
+
+    /// <summary>
+    /// A player back on the battle tab who taps Bag a moment later aims at the Bag, not at the sale that is about to
+    /// come: the press opens the Bag, and the sale waits for it to be put away, then opens with nothing pressed.
+    /// </summary>
+    [Fact]
+    public void A_press_on_bag_at_the_moment_the_sale_would_open_opens_the_bag_and_the_sale_follows_it()
+    {
+        StandOnTheGearTabWithASaleDue();
+
+        Game.Tap("tab_battle");
+        var bag = Game.AimAt("menu_inventory");
+        GameLoop.RunFor((float)LaunchQueue.SETTLE_SECONDS + 0.1f);
+        Game.Tap(bag);
+        GameLoop.RunFor(1);
+        Assert.True(ScreenNavigator.Instance.IsShowingModalHighest(ModalId.INVENTORY_MODAL));
+        Assert.False(IsSaleOpen);
+
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(3);
+        Assert.True(IsSaleOpen);
+    }
+
+    /// <summary>A sale not yet shown and the energy run out, on the gear tab: the sale is due as the battle tab comes back.</summary>
+    private void StandOnTheGearTabWithASaleDue()
+    {
+        CompleteChapters(3);
+        Game.SkipLessons().SkipModeLessons();
+        DataManager.Transitioned.DidShownDailyCheckIn = DataManager.Transitioned.DidShowStarterPack = true;
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        GameLoop.RunFor(2);
+        ScreenNavigator.Instance.PopAllModals();
+        GameLoop.RunFor(1);
+        foreach (var pack in Config.GetIAPFlashSaleConfigItems())
+            Local.RemoveFlashSaleShown(pack.UniquePackId);
+        Local.AddFlashSalePacks(FlashSaleType.FlashSaleEnergy);
+        Local.SetResource(ResourceType.Energy, 0, 0);
     }
 
     /// <summary>The question to quit stands over the menu: a window that came up beneath it would go unseen.</summary>

@@ -208,36 +208,6 @@ public sealed class SelfOpeningOfferTests : BootedGame
     }
 
     /// <summary>
-    /// A player back on the battle tab who taps Bag a moment later aims at the Bag, not at the sale that is about to
-    /// come: the press opens the Bag, and the sale waits for it to be put away, then opens with nothing pressed.
-    /// </summary>
-    [Fact]
-    public void A_press_on_bag_at_the_moment_the_sale_would_open_opens_the_bag_and_the_sale_follows_it()
-    {
-        CompleteChapters(3);
-        Game.SkipLessons().SkipModeLessons();
-        DataManager.Transitioned.DidShownDailyCheckIn = DataManager.Transitioned.DidShowStarterPack = true;
-        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
-        GameLoop.RunFor(2);
-        ScreenNavigator.Instance.PopAllModals();
-        GameLoop.RunFor(1);
-        SkipAllButTheSales();
-        Local.AddFlashSalePacks(FlashSaleType.FlashSaleEnergy);
-        Local.SetResource(ResourceType.Energy, 0, 0);
-
-        Game.Tap("tab_battle");
-        var bag = Game.AimAt("menu_inventory");
-        GameLoop.RunFor((float)LaunchQueue.SETTLE_SECONDS + 0.1f);
-        Game.Tap(bag);
-        GameLoop.RunFor(1);
-        Assert.Equal([ModalId.INVENTORY_MODAL], Stack);
-
-        Game.Press(Key.Escape);
-        GameLoop.RunFor(3);
-        Assert.Equal([ModalId.FLASH_SALE], Stack);
-    }
-
-    /// <summary>
     /// A pointer that moves over the menu is on its way to a button, even as the menu comes up: the window waits until
     /// it rests, where it came up under the click that followed and took it.
     /// </summary>
