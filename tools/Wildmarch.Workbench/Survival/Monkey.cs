@@ -12,8 +12,9 @@ public sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
     // Escapes in a row that leave one window on top with nothing in it to press.
     private const int MOST_ESCAPES_UNHEEDED = 6;
 
-    // Wiping the account would turn every late-game run into a new player's.
-    private const string SPARED_CONTROL = "delete";
+    // Wiping the account would turn every late-game run into a new player's, and loading the cloud's copy would take
+    // it back to wherever a script last saved it.
+    private static readonly string[] SparedControls = ["delete", "settings_load"];
 
     // The moves of a sweep that closes every window, and those on one window before it is counted as never closing.
     private const int MOST_CLOSING_MOVES = 400;
@@ -51,7 +52,7 @@ public sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
         List<Control> controls = Input.IsBlocked ? [] : [.. CanvasInspector.ReachableControls()];
         if (controls.Count > 0)
             _lastFreeAt = Time.RealNow;
-        controls.RemoveAll(control => control.Name.Contains(SPARED_CONTROL));
+        controls.RemoveAll(IsSpared);
 
         var top = Modals.LastOrDefault();
         var input = MakeInput(controls);
@@ -100,10 +101,7 @@ public sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
             for (var tries = 0; !closed && tries < MOST_TAPS_ON_ONE_WINDOW; tries++, moves++)
             {
                 // Its own controls, and whatever lies over it, such as a tooltip that covers the screen.
-                var controls = CanvasInspector
-                    .ReachableControls()
-                    .Where(control => !control.Name.Contains(SPARED_CONTROL))
-                    .ToList();
+                var controls = CanvasInspector.ReachableControls().Where(control => !IsSpared(control)).ToList();
                 closed = Closes(top, () => game.Tap(PointToLeave(controls)));
             }
             if (!closed && !Device.QuitRequested)
@@ -153,7 +151,7 @@ public sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
             .Where(control =>
                 control.IsUnder(window)
                 && !WaysOut.Contains(control.Name)
-                && !control.Name.Contains(SPARED_CONTROL)
+                && !IsSpared(control)
                 && !_tried.Contains(control)
             )
             .ToList();
@@ -165,6 +163,8 @@ public sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
     }
 
     private static IReadOnlyList<View> Modals => ScreenNavigator.Instance.Modals;
+
+    private static bool IsSpared(Control control) => SparedControls.Any(control.Name.Contains);
 
     // Whether the move takes the window off the top.
     private static bool Closes(View top, Action move)
