@@ -21,11 +21,18 @@ public sealed class InputManager : MonoSingleton<InputManager>
 
     public void ReleaseBackKey(Action onBack) => _backKeyTakers.Remove(onBack);
 
+    /// <summary>
+    /// While the loading screen covers the game, the key is dropped as a tap on it is, rather than reach the scene
+    /// behind it; the question to quit stands above that screen and still takes it.
+    /// </summary>
+    private static bool IsCoveredByLoading =>
+        SceneManager.Existing is { OnFeeling: true } && !SceneManager.IsSceneExitShowing;
+
     protected override void OnUpdate()
     {
         if (Input.IsPointerDown || Input.PointerPressed || Input.PointerReleased || Input.KeyPressed(Key.Escape))
             LastPressAt = Time.RealNow;
-        if (!Input.KeyPressed(Key.Escape))
+        if (!Input.KeyPressed(Key.Escape) || IsCoveredByLoading)
             return;
         if (_backKeyTakers.Count > 0)
             _backKeyTakers[^1]();
