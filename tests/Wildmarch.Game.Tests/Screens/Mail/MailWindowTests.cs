@@ -111,6 +111,43 @@ public sealed class MailWindowTests : BootedGame
         );
     }
 
+    [Fact]
+    public void A_row_counts_the_rewards_it_has_no_room_for_in_a_pill_within_the_row()
+    {
+        ResourceData[] eight =
+        [
+            new(ResourceType.Design, 0, 10),
+            new(ResourceType.PetFood, 0, 200),
+            new(ResourceType.Dust, 0, 150),
+            new(ResourceType.EggPet, 0, 5),
+            new(ResourceType.AwakenStone, 0, 5),
+            new(ResourceType.CollectibleMaterial, 0, 25),
+            new(ResourceType.EpicKey, 0, 1),
+            new(ResourceType.Gem, 0, 150),
+        ];
+        var shown = new Dictionary<uint, string?>();
+        foreach (var count in new[] { 8, 4, 3, 1 })
+        {
+            Local.AddNewMail("beginner_mail_title", "beginner_mail_desc", 7, [.. eight.Take(count)]);
+            shown[Local.Mails[^1].Id] = null;
+        }
+        OpenMail();
+
+        foreach (var row in ScreenNavigator.Instance.Modals[^1].FindAll<MailControl>().Where(row => row.ActiveInTree))
+        {
+            var id = Local.Mails.Single(mail => row.Name == $"mail_{mail.Id}").Id;
+            var pill = row.FindAll<Label>()
+                .SingleOrDefault(label => label.Name == "mail_more_rewards" && label.ActiveInTree);
+            shown[id] = pill?.Text;
+            if (pill is not null)
+                Assert.True(
+                    row.CanvasRect.Contains(pill.CanvasRect.Max),
+                    $"{pill.CanvasRect} outside {row.CanvasRect}"
+                );
+        }
+        Assert.Equal(["+5", "+1", null, null], shown.Values);
+    }
+
     /// <summary>
     /// A claimed letter stays open to be read; a press on the box's Claim all beside it closed only the letter, and the
     /// double click's second press did nothing. Unclaimed, a press beside it still only closes it.
