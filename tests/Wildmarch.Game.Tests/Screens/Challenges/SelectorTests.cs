@@ -239,6 +239,27 @@ public sealed class SelectorTests : MenuTest
     }
 
     [Fact]
+    public void The_towers_countdown_says_videos_refill_while_some_are_left_and_new_ones_come_when_none_are()
+    {
+        Local.SetResource(ResourceType.GoldTicket, 0, 0);
+        string Line()
+        {
+            Game.OpenWindow(ModalId.TOWER_CHALLENGE_SELECT);
+            var text = ((Label)Game.WaitFor("tower_videos_in")).Text;
+            ((TowerChallengeSelectModal)TopWindow!).Close(playAnimation: false);
+            Game.Advance(TimeSpan.FromSeconds(1));
+            return text;
+        }
+        var lines = new List<string>();
+        for (var watched = 0; watched <= AdTicketOffer.Tower.Limit; watched++)
+        {
+            lines.Add(Regex.Replace(Line(), @"\d+[hms]", "").Trim());
+            Local.AddWatchAdsBuyTicketTowerChallenge();
+        }
+        Assert.Equal([.. Enumerable.Repeat("Videos refill in", AdTicketOffer.Tower.Limit), "New videos in"], lines);
+    }
+
+    [Fact]
     public void Floors_of_two_blocks_of_ten_show_two_bosses()
     {
         string? Shown(int reached)

@@ -12,7 +12,9 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
     private readonly Label _chestTitle = Kit.Body(size: 40);
     private readonly Label _bossFloor = Kit.Text(size: Theme.SmallText);
     private readonly ResourceContainer _chestRewards = new();
-    private readonly TimeRemainElement _nextDay = new() { FormatKey = "mode_videos_in" };
+    private readonly TimeRemainElement _nextDay = new TimeRemainElement { FormatKey = "mode_videos_in" }.Named(
+        "tower_videos_in"
+    );
     private ModeStage _stage = null!;
     private ChestTrack _track = null!;
     private Widget _playGroup = null!;
@@ -151,6 +153,9 @@ public sealed class TowerChallengeSelectModal : ModeSelectModal
         _play.Active = HasTickets;
         _watchAds.Active = _nextTickets.Active = !HasTickets;
         _watchAds.Text = $"{Tr(KitButton.SkipsVideos ? "free" : "watch_ads")} ({offer.Remaining}/{offer.Limit})";
+        // The day's videos come back at the reset: while some are left the line says they refill, lest it read as if
+        // none could be watched now.
+        _nextDay.FormatKey = offer.Remaining > 0 ? "mode_videos_refill_in" : "mode_videos_in";
         _nextDay.SetTimeRemain(ResetTimes.NextDay);
     }
 
