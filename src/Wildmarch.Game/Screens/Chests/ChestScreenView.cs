@@ -10,20 +10,25 @@ public sealed class ChestScreenView : ScreenView<ScreenViewData>
     private readonly Ribbon _name = Kit.Ribbon();
     private readonly Label _description = Kit.Text();
 
-    // A player who holds no chest at all, as one does when the tab first opens, is told so, and where chests are won.
-    private readonly Widget _whereFrom = Column(
-            Kit.Text(Tr("chests_none_yet")).Colored(Theme.Highlight),
-            Kit.Text(Tr("chests_where_from"), Theme.SmallText).Wrapped()
-        )
-        .Gap(4)
-        .Padding(32, 16)
-        .Margin(48, 12, 48, 20)
-        .Background(Theme.Pill)
-        .Named("chests_where_from");
+    // A player who holds no chest at all is told so, and where chests are won: none yet before any was opened, none
+    // left after.
+    private readonly Label _none = Kit.Text(Tr("chests_none_yet")).Colored(Theme.Highlight);
+    private readonly Widget _whereFrom;
     private readonly KitButton _open = Kit.PrimaryButton("open").Size(640, 150);
     private readonly PerfectButton _previous = Kit.IconButton(Icons.Previous);
     private readonly PerfectButton _next = Kit.IconButton(Icons.Next);
     private int _selected = -1;
+    private bool _openedHere;
+
+    public ChestScreenView()
+    {
+        _whereFrom = Column(_none, Kit.Text(Tr("chests_where_from"), Theme.SmallText).Wrapped())
+            .Gap(4)
+            .Padding(32, 16)
+            .Margin(48, 12, 48, 20)
+            .Background(Theme.Pill)
+            .Named("chests_where_from");
+    }
 
     private ResourceType Kind => ChestOpening.Kinds[_selected];
 
@@ -96,7 +101,12 @@ public sealed class ChestScreenView : ScreenView<ScreenViewData>
         _open.Text = count < 1 ? Tr("no_chests_available") : Tr("open_count", count);
         _open.Grey = count < 1;
         _whereFrom.Active = ChestOpening.GetTotalChest() == 0;
+        _none.Text = Tr(OpenedAny ? "chests_none_left" : "chests_none_yet");
     }
+
+    // Points are earned by opening chests, and the milestone moves on as they are claimed.
+    private bool OpenedAny =>
+        _openedHere || DataManager.Local.CurrentChestPoint() > 0 || DataManager.Local.CurrentChestProgressIndex > 0;
 
     private void Open()
     {
@@ -110,6 +120,7 @@ public sealed class ChestScreenView : ScreenView<ScreenViewData>
         // The window shows what the chests held, so none is opened unless it is free to open.
         if (ScreenNavigator.Instance.IsOpenAWindowAbove)
             return;
+        _openedHere = true;
         var finds = ChestOpening.Open(Kind, count);
         ScreenNavigator.Open(ModalId.CHEST_REWARDS_GACHA_MODAL, new ChestRewardsGachaModalData(Kind, finds));
     }

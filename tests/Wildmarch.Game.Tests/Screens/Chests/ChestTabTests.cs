@@ -34,6 +34,27 @@ public sealed class ChestTabTests : MenuTest
     }
 
     /// <summary>
+    /// Once the last chests are opened the page says none are left, where it told a player who had just opened some
+    /// that they had none yet.
+    /// </summary>
+    [Fact]
+    public void Opening_the_last_chests_says_none_are_left_not_none_yet()
+    {
+        PlayerChoices.SetSkipChestGachaAnimation(true);
+        Local.AddResource(new ResourceData(ResourceType.BronzeChest, 0, 2), ResourceEarnSourceType.Tutorial);
+        Game.OpenUnlockedMenu(ButtonTabType.Chests);
+        GameLoop.RunFor(1);
+        Game.Tap("Open x2");
+        GameLoop.RunFor(1);
+        Game.Press(Key.Escape);
+        GameLoop.RunFor(3);
+
+        Assert.Equal(0, ChestOpening.GetTotalChest());
+        Assert.True(Game.Shows(Tr("chests_none_left")), "no \"No chests left\" on the tab");
+        Assert.False(Game.Shows(Tr("chests_none_yet")));
+    }
+
+    /// <summary>
     /// The badge over the chest's name says that it counts the chests held, of every kind together, where a bare "99+"
     /// beside a chest said nothing of what it counted.
     /// </summary>
