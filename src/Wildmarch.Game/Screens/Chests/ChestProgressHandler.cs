@@ -100,10 +100,27 @@ public sealed class ChestProgressHandler : Widget
         UpdateProgressPoint();
     }
 
-    /// <summary>The whole bar takes a second to fill.</summary>
+    /// <summary>
+    /// The whole bar takes a second to fill, and its count climbs with the fill, so that it never reads one figure
+    /// while it shows another.
+    /// </summary>
     private void UpdateProgressPoint()
     {
-        float goal = Math.Min(1, (float)Local.CurrentChestPoint() / Local.GetCurrentChest().Points);
-        _bar.FillTo(goal, Math.Max(0, goal - _bar.Value)).OnComplete(SetDataImmediate);
+        int milestone = Local.GetCurrentChest().Points;
+        float goal = Math.Min(1, (float)Local.CurrentChestPoint() / milestone);
+        _bar.KillTweens();
+        Tween
+            .To(
+                () => _bar.Value,
+                value =>
+                    (_bar.Value, _bar.Caption.Text) = (
+                        value,
+                        $"{Amounts.Short(Math.Floor(value * milestone + 0.001))}/{Amounts.Short(milestone)}"
+                    ),
+                goal,
+                Math.Max(0, goal - _bar.Value)
+            )
+            .SetTarget(_bar)
+            .OnComplete(SetDataImmediate);
     }
 }

@@ -174,6 +174,37 @@ public sealed class ChestTabTests : MenuTest
     }
 
     /// <summary>
+    /// While the points bar fills after an opening, its count climbs with it, where the bar stood full for a while
+    /// and still read the points before the opening.
+    /// </summary>
+    [Fact]
+    public void The_points_bar_reads_what_its_fill_shows_while_it_fills()
+    {
+        PlayerChoices.SetSkipChestGachaAnimation(true);
+        int milestone = Local.GetCurrentChest().Points;
+        long chests = Math.Max(1, milestone / DataManager.Config.GetRewardPointsPerChest(ResourceType.BronzeChest));
+        Local.AddResource(new ResourceData(ResourceType.BronzeChest, 0, chests), ResourceEarnSourceType.Tutorial);
+        Game.OpenUnlockedMenu(ButtonTabType.Chests);
+        GameLoop.RunFor(1);
+        var bar = Stage.Scene.FindAll<ChestProgressHandler>().Single(bar => bar.ActiveInTree);
+        var fill = bar.FindAll<ProgressBar>().Single();
+
+        Game.Tap($"Open x{Math.Min(chests, DataManager.Config.GetMaxChestsCanOpen(ResourceType.BronzeChest))}");
+        GameLoop.RunFor(1);
+        Game.Press(Key.Escape);
+        for (int step = 0; step < 40; step++)
+        {
+            GameLoop.RunFor(0.1f);
+            var figures = fill.Caption.Text.Split('/');
+            float read = Math.Min(1, float.Parse(figures[0]) / float.Parse(figures[1]));
+            Assert.True(
+                Math.Abs(read - fill.Value) <= 1f / milestone + 0.01f,
+                $"the bar is {fill.Value:P0} full and reads {fill.Caption.Text}"
+            );
+        }
+    }
+
+    /// <summary>
     /// Points for a whole round of chests ask whether to claim them all; the other answer claims one chest, so it
     /// says "Just one" where a "Cancel" paid.
     /// </summary>
