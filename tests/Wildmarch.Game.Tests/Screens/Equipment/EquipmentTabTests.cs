@@ -28,6 +28,37 @@ public sealed class EquipmentTabTests : MenuTest
         Game.AimAt("slot_3");
     }
 
+    /// <summary>
+    /// A player whose slots are all full when the lesson comes due (an older save brought back) is shown the better
+    /// piece; with nothing worth wearing the step passes, so the hub stops sending him to this page.
+    /// </summary>
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(1, false)]
+    public void With_every_slot_full_the_lesson_shows_a_better_piece_or_passes(int spareLevel, bool isBetter)
+    {
+        // Both ring slots are full.
+        foreach (int _ in (int[])[0, 1])
+            Local.EquipmentEquipped(Local.AddEquipmentData(new EquipmentData(RING, 1, 2)));
+        var spare = Local.AddEquipmentData(new EquipmentData(RING, 1, spareLevel));
+        Game.OpenMenu(ButtonTabType.Equipment, withLessons: true);
+        GameLoop.RunFor(1.5f);
+
+        if (isBetter)
+        {
+            string? cell = HardTutorialPanel.Instance.Target?.Name;
+            Assert.StartsWith("gear_", cell);
+            Tap(cell!);
+            GameLoop.RunFor(1.5f);
+            Assert.Equal("equip", HardTutorialPanel.Instance.Target?.Name);
+            Tap("equip");
+            Assert.True(spare.IsEquipped);
+        }
+        else
+            Assert.False(HardTutorialPanel.Existing?.Target?.Name?.StartsWith("gear_") == true);
+        Assert.True(Local.IsCompleteHardTutorial(HardTutorialStep.EquipmentEquip));
+    }
+
     [Theory]
     [InlineData("heroes", "Clear chapter 5 to unlock heroes.")]
     [InlineData("glow", "Clear chapter 15 to unlock the spirit.")]

@@ -142,11 +142,21 @@ public sealed class EquipmentScreenView : ScreenView<ScreenViewData>
             return;
         if (PageLesson.IsPending(HardTutorialStep.EquipmentEquip))
         {
-            // The piece's window teaches the rest, and completes the step.
-            if (_grid.Elements.FirstOrDefault(element => element.Entry is { CanEquip: true }) is { } wearable)
+            // The piece's window teaches the rest, and completes the step. A piece for an open slot comes first,
+            // then one better than what is worn: every slot may be full by the time the lesson comes due.
+            var elements = _grid.Elements;
+            var wearable =
+                elements.FirstOrDefault(element => element.Entry is { CanEquip: true })
+                ?? elements.FirstOrDefault(element => element.Entry is { IsBetter: true });
+            if (wearable is not null)
+            {
                 _lesson.Focus(wearable.Cell);
+                return;
+            }
+            // Nothing here is worth wearing, so the hub must not go on sending the player to this page.
+            LessonSteps.Complete(HardTutorialStep.EquipmentEquip);
         }
-        else if (Array.Find([GearFeature.Pets, GearFeature.Heroes], feature => feature.IsLessonDue) is { } due)
+        if (Array.Find([GearFeature.Pets, GearFeature.Heroes], feature => feature.IsLessonDue) is { } due)
             _lesson.Focus(_features[due]);
     }
 }
