@@ -27,6 +27,9 @@ public sealed class EquipmentGrid : Widget
     /// <summary>The places in sight, in reading order.</summary>
     public IEnumerable<EquipmentElement> Elements => _list.VisibleCells.SelectMany(line => line.Elements);
 
+    /// <summary>Every entry, in sight or not, in reading order.</summary>
+    public IEnumerable<EquipmentEntry> Entries => _lines.SelectMany(line => line.Entries);
+
     /// <summary>Shows the entries in their order, and stays scrolled to where it was.</summary>
     public void SetEntries(IEnumerable<EquipmentEntry> entries)
     {

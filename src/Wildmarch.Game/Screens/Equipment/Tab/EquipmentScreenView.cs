@@ -5,6 +5,7 @@ namespace Wildmarch.Screens.Equipment;
 public sealed class EquipmentScreenView : ScreenView<ScreenViewData>
 {
     private const double LESSON_DELAY = 0.5;
+    private const double SCROLL_REST = 0.1;
 
     // What each tab above the grid lists; null is everything.
     private static readonly EquipmentType?[] TabTypes =
@@ -136,6 +137,12 @@ public sealed class EquipmentScreenView : ScreenView<ScreenViewData>
         feature.CompleteLesson();
     }
 
+    private void FocusOn(EquipmentEntry entry)
+    {
+        if (_grid.Elements.FirstOrDefault(element => element.Entry == entry) is { } element)
+            _lesson.Focus(element.Cell);
+    }
+
     private void RunTutorial()
     {
         if (ScreenNavigator.Instance.IsOpenAWindowAbove)
@@ -144,13 +151,14 @@ public sealed class EquipmentScreenView : ScreenView<ScreenViewData>
         {
             // The piece's window teaches the rest, and completes the step. A piece for an open slot comes first,
             // then one better than what is worn: every slot may be full by the time the lesson comes due.
-            var elements = _grid.Elements;
+            var entries = _grid.Entries.ToList();
             var wearable =
-                elements.FirstOrDefault(element => element.Entry is { CanEquip: true })
-                ?? elements.FirstOrDefault(element => element.Entry is { IsBetter: true });
+                entries.FirstOrDefault(entry => entry.CanEquip) ?? entries.FirstOrDefault(entry => entry.IsBetter);
             if (wearable is not null)
             {
-                _lesson.Focus(wearable.Cell);
+                // It may lie below the rows in sight.
+                _grid.JumpTo(wearable);
+                _lesson.OfferAfter(SCROLL_REST, () => FocusOn(wearable));
                 return;
             }
             // Nothing here is worth wearing, so the hub must not go on sending the player to this page.
