@@ -344,7 +344,8 @@ public sealed class EventWindowTests : BootedGame
 
     /// <summary>
     /// An offer of one reward is named as that reward is named everywhere else, its toast and its info box: the shops
-    /// that name their offers by their own texts say "Blueprint" and "Relic Hammer" as the others do.
+    /// that name their offers by their own texts say "Blueprint" and "Relic Hammer" as the others do, and a hero is
+    /// named by his own name, not "Hero".
     /// </summary>
     [Theory]
     [MemberData(nameof(EventWindowFitTests.Exchanges), MemberType = typeof(EventWindowFitTests))]
@@ -364,7 +365,7 @@ public sealed class EventWindowTests : BootedGame
             foreach (var offer in rule.Offers(tab).Where(offer => offer.ReturnResources.Length == 1))
             {
                 var reward = offer.ReturnResource;
-                var named = LocalizationUtils.GetResourcesLocalized(reward.ResourceType, reward.ResourceId);
+                var named = ResourceLook.NameOf(reward);
                 var cell = (EventExchangeCell)window.Find($"offer_{offer.Id}")!;
                 if (cell.Title != named)
                     faults.Add($"offer {offer.Id}: \"{cell.Title}\" for \"{named}\"");

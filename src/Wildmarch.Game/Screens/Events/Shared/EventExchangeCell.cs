@@ -60,10 +60,7 @@ public sealed class EventExchangeCell : Widget
         );
         _name.Text = descriptionKey is { } key
             ? Tr(string.Format(System.Globalization.CultureInfo.InvariantCulture, key, offer.Id))
-            : LocalizationUtils.GetResourcesLocalized(
-                offer.ReturnResource.ResourceType,
-                offer.ReturnResource.ResourceId
-            );
+            : ResourceLook.NameOf(offer.ReturnResource);
         var best = rule.IsBest(offer);
         _tier.Active = best && rule.Shop.BestMark == BestOfferMark.Badge;
         _tier.Text = $"{Tr("tier")} S";
