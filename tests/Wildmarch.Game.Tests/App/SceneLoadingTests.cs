@@ -144,6 +144,32 @@ public sealed class SceneLoadingTests : IDisposable
         Assert.Equal("shell/loading_night", scenery.Sprite?.Name);
     }
 
+    /// <summary>
+    /// The figure marching along the bar is the hero the player has chosen, taken afresh at each load, and the first
+    /// hero while none is chosen yet.
+    /// </summary>
+    [Fact]
+    public void The_loading_screen_s_walker_is_the_chosen_hero()
+    {
+        string Walker() =>
+            SceneManager.Instance.Find<LoadingPanel>()!.FindAll<SkeletonWidget>().Single().Skeleton.Figure.Name;
+
+        SceneManager.LoadScene(PLAIN);
+        GameLoop.RunFor(0.5f);
+        Assert.Equal(Constant.DEFAULT_HERO_ID, Walker());
+        GameLoop.RunFor(3);
+
+        foreach (var hero in new[] { "1009", "1008" })
+        {
+            DataManager.Local.ActiveHero(hero);
+            DataManager.Local.SelectHero(hero);
+            SceneManager.LoadScene(PLAIN);
+            GameLoop.RunFor(0.5f);
+            Assert.Equal(hero, Walker());
+            GameLoop.RunFor(3);
+        }
+    }
+
     [Fact]
     public void The_prologue_can_be_dismissed_once_the_first_scene_is_ready()
     {

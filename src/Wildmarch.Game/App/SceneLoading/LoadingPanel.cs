@@ -16,6 +16,7 @@ public sealed class LoadingPanel : Widget
             Kit.Text(Tr("loading"), Theme.LargeText),
             new ThreeDotAnim(Theme.Outlined with { Size = Theme.LargeText })
         );
+        MarchChosenHero();
         _bar.Add(_walker.Size(WALKER_SIZE).Pin(Anchor.BottomLeft, -WALKER_SIZE / 2, -70));
         this.Fill()
             .Blocking()
@@ -45,6 +46,17 @@ public sealed class LoadingPanel : Widget
             _bar.Value = value;
             _walker.Position = new(float.Lerp(WALKER_SIZE / 6, BAR_WIDTH - WALKER_SIZE / 6, _bar.Value), 0);
         }
+    }
+
+    /// <summary>The hero the player has chosen marches along the bar; the first hero while none is chosen yet.</summary>
+    public void MarchChosenHero()
+    {
+        var hero =
+            DataManager.Local.GetHeroSelected() is { } chosen && Figures.Exists(chosen)
+                ? chosen
+                : Constant.DEFAULT_HERO_ID;
+        if (_walker.Skeleton.Figure.Name != hero)
+            _walker.Show(hero, FigureClips.Move);
     }
 
     public Tween FillOver(float seconds) =>

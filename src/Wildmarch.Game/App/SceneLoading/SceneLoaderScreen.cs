@@ -43,6 +43,7 @@ internal sealed class SceneLoaderScreen : Widget
         // screen, or, holding them back until it was whole, would end its fade as a blank dark frame.
         (Active, OnFeeling, IgnoresPointer, Panel.Progress, Opacity) = (true, true, false, 0, 1);
         Panel.Content.Opacity = 1;
+        Panel.MarchChosenHero();
         CycleBackgroundsAsync(info.Backgrounds, CancellationUtils.Reset(ref _backgroundCycle)).Forget();
         if (fadeIn)
         {

@@ -46,6 +46,18 @@ public sealed class ShellGallery : IGallery
             {
                 SettleSeconds = 1.1f,
             },
+            OverScenery(
+                "loading-chosen-hero",
+                () =>
+                {
+                    DataManager.Local.ActiveHero("1009");
+                    DataManager.Local.SelectHero("1009");
+                    SceneManager.LoadScene(BLANK_SCENE);
+                }
+            ) with
+            {
+                SettleSeconds = 1.1f,
+            },
             OverScenery("loading-panel", () => SceneManager.LoadFakeSceneAsync(null, 4000).Forget()),
             OverScenery("prologue", () => SceneManager.ShowFirstSession(() => SceneManager.LoadScene(BLANK_SCENE))) with
             {
