@@ -40,10 +40,7 @@ public sealed class ChestTabTests : MenuTest
     [Fact]
     public void Opening_the_last_chests_says_none_are_left_not_none_yet()
     {
-        PlayerChoices.SetSkipChestGachaAnimation(true);
-        Local.AddResource(new ResourceData(ResourceType.BronzeChest, 0, 2), ResourceEarnSourceType.Tutorial);
-        Game.OpenUnlockedMenu(ButtonTabType.Chests);
-        GameLoop.RunFor(1);
+        StandOnTheTabWithBronzeChests(2);
         Game.Tap("Open x2");
         GameLoop.RunFor(1);
         Game.Press(Key.Escape);
@@ -97,10 +94,7 @@ public sealed class ChestTabTests : MenuTest
     [Fact]
     public void Chest_rewards_say_a_click_names_them_and_each_click_does()
     {
-        PlayerChoices.SetSkipChestGachaAnimation(true);
-        Local.AddResource(new ResourceData(ResourceType.BronzeChest, 0, 5), ResourceEarnSourceType.Tutorial);
-        Game.OpenUnlockedMenu(ButtonTabType.Chests);
-        GameLoop.RunFor(1);
+        StandOnTheTabWithBronzeChests(5);
         Game.Tap("Open x5");
         GameLoop.RunFor(2);
         var window = ScreenNavigator.Instance.Modals[^1];
@@ -132,10 +126,7 @@ public sealed class ChestTabTests : MenuTest
     [Fact]
     public void A_long_grid_of_chest_rewards_shows_whole_rows_at_its_top_and_its_end()
     {
-        PlayerChoices.SetSkipChestGachaAnimation(true);
-        Local.AddResource(new ResourceData(ResourceType.BronzeChest, 0, 100), ResourceEarnSourceType.Tutorial);
-        Game.OpenUnlockedMenu(ButtonTabType.Chests);
-        GameLoop.RunFor(1);
+        StandOnTheTabWithBronzeChests(100);
         Game.Tap("Open x100");
         GameLoop.RunFor(0.5f);
         var grid = ScreenNavigator.Instance.Modals[^1].FindAll<ResourceContainer>().Single(grid => grid.ActiveInTree);
@@ -156,10 +147,7 @@ public sealed class ChestTabTests : MenuTest
     [Fact]
     public void A_hundred_bronze_chests_fill_the_points_bar_once_their_window_closes()
     {
-        PlayerChoices.SetSkipChestGachaAnimation(true);
-        Local.AddResource(new ResourceData(ResourceType.BronzeChest, 0, 100), ResourceEarnSourceType.Tutorial);
-        Game.OpenUnlockedMenu(ButtonTabType.Chests);
-        GameLoop.RunFor(1);
+        StandOnTheTabWithBronzeChests(100);
         var points = Local.CurrentChestPoint();
         var bar = Stage.Scene.FindAll<ChestProgressHandler>().Single(bar => bar.ActiveInTree);
         Assert.Equal(Tr("more_points_to_claim", Local.GetCurrentChest().Points - points, Chest), Status(bar));
@@ -180,12 +168,9 @@ public sealed class ChestTabTests : MenuTest
     [Fact]
     public void The_points_bar_reads_what_its_fill_shows_while_it_fills()
     {
-        PlayerChoices.SetSkipChestGachaAnimation(true);
         int milestone = Local.GetCurrentChest().Points;
         long chests = Math.Max(1, milestone / DataManager.Config.GetRewardPointsPerChest(ResourceType.BronzeChest));
-        Local.AddResource(new ResourceData(ResourceType.BronzeChest, 0, chests), ResourceEarnSourceType.Tutorial);
-        Game.OpenUnlockedMenu(ButtonTabType.Chests);
-        GameLoop.RunFor(1);
+        StandOnTheTabWithBronzeChests(chests);
         var bar = Stage.Scene.FindAll<ChestProgressHandler>().Single(bar => bar.ActiveInTree);
         var fill = bar.FindAll<ProgressBar>().Single();
 
@@ -254,5 +239,14 @@ public sealed class ChestTabTests : MenuTest
                 $"a cell from {cell.Y} to {cell.MaxY} is cut by the grid's {sight.Y} to {sight.MaxY}"
             );
         }
+    }
+
+    /// <summary>The Chests tab, with the given bronze chests held and their reveal skipped.</summary>
+    private void StandOnTheTabWithBronzeChests(long count)
+    {
+        PlayerChoices.SetSkipChestGachaAnimation(true);
+        Local.AddResource(new ResourceData(ResourceType.BronzeChest, 0, count), ResourceEarnSourceType.Tutorial);
+        Game.OpenUnlockedMenu(ButtonTabType.Chests);
+        GameLoop.RunFor(1);
     }
 }

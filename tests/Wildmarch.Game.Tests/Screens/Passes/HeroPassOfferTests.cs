@@ -11,10 +11,7 @@ public sealed class HeroPassOfferTests
     [Fact]
     public void The_offer_is_put_away_by_a_fold_inside_its_panel_and_no_close_button_stands_in_the_window()
     {
-        using var game = new HeadlessGame();
-        game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
-        ScreenNavigator.Open(ModalId.HERO_PASS_MODAL);
-        GameLoop.RunFor(1);
+        using var game = LatePlayerOnTheHeroPass();
         var panel = game.WaitFor("hero_pass_offer_panel").CanvasRect;
         var hide = game.WaitFor("hero_pass_offer_hide");
 
@@ -38,10 +35,7 @@ public sealed class HeroPassOfferTests
     [Fact]
     public void The_premium_price_stands_once_with_the_offer_shown_or_put_away()
     {
-        using var game = new HeadlessGame();
-        game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
-        ScreenNavigator.Open(ModalId.HERO_PASS_MODAL);
-        GameLoop.RunFor(1);
+        using var game = LatePlayerOnTheHeroPass();
         var price = PassPremium.PriceText(PassTracks.Hero);
         string[] Selling() =>
             [
@@ -78,5 +72,15 @@ public sealed class HeroPassOfferTests
             held.Select(item => (item!.ResourceType, item.ResourceNumber))
         );
         Assert.Contains(held, item => item!.ResourceType == ResourceType.HeroFragment);
+    }
+
+    /// <summary>A late player with the Hero Pass open.</summary>
+    private static HeadlessGame LatePlayerOnTheHeroPass()
+    {
+        var game = new HeadlessGame();
+        game.BootLateGame().OpenUnlockedMenu(ButtonTabType.Battle);
+        ScreenNavigator.Open(ModalId.HERO_PASS_MODAL);
+        GameLoop.RunFor(1);
+        return game;
     }
 }
