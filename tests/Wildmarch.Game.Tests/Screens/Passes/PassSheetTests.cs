@@ -54,7 +54,7 @@ public sealed class PassSheetTests
         var asked = CanvasInspector.Visible(ScreenNavigator.Instance.Modals[^1]).OfType<Label>().Select(l => l.Text);
         Assert.Contains(asked, text => text.Contains($" {Amounts.Short(track.LevelPrice)} ", StringComparison.Ordinal));
         Assert.Contains(asked, text => text.Contains($"level {level + 1} ", StringComparison.OrdinalIgnoreCase));
-        Assert.Contains(asked, text => text.Contains($"+{Amounts.Short(missing)} ", StringComparison.Ordinal));
+        Assert.Contains(asked, text => text.Contains($" {Amounts.Short(missing)} points", StringComparison.Ordinal));
         game.Tap("first_option");
         GameLoop.RunFor(1);
         Assert.Equal(level + 1, track.Level);
