@@ -148,14 +148,16 @@ public sealed class IdleIncomePanel : Column
 
         string Rate(ResourceType type, string unitKey)
         {
-            var amount = rates?.GetResourceDataByType(type)?.ResourceNumber ?? 0;
-            // Gold at the rate the claim pays it, with the charter's purse.
+            double amount = rates?.GetResourceDataByType(type)?.ResourceNumber ?? 0;
+            // Gold at the rate the claim pays it, with the charter's purse. The purse is paid on the whole sum, not a
+            // minute at a time, so its tenths add up and the rate keeps them: 19 a minute with a tenth more is 20.9.
             if (type == ResourceType.Gold)
-                amount = Local.GoldWithBonus(amount);
+                amount *= 1 + Math.Max(0, Local.GetGoldGainBonusFromSubscriptions());
+            var shown = Math.Round(amount, 1).ToLetter(isRounded: false);
             // Time already counted keeps the rate it was counted at: a chapter won since raises the time to come.
             return Tr(
                 "idle_rate_from_now",
-                _plainRates ? $"+{amount}/{Tr(unitKey)}" : $"+{amount}/<color=#8f7055>{Tr(unitKey)}</color>"
+                _plainRates ? $"+{shown}/{Tr(unitKey)}" : $"+{shown}/<color=#8f7055>{Tr(unitKey)}</color>"
             );
         }
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Wildmarch.Screens.MainMenu;
 using Wildmarch.Screens.Rewards;
 using Wildmarch.Screens.Travel;
@@ -92,6 +94,31 @@ public sealed class IdleCollectTests : BootedGame
         Assert.Equal(Amounts.Short(90 * oldRate), Assert.IsType<Label>(panel.Find("idle_gold")).Text);
         var rate = Assert.IsType<Label>(panel.Find("idle_gold_rate")).Text;
         Assert.Equal(Tr("idle_rate_from_now", $"+{newRate}/<color=#8f7055>{Tr("min")}</color>"), rate);
+    }
+
+    /// <summary>
+    /// The charter's purse is paid on the whole sum, so the gold rate keeps its tenths and ten minutes bring ten times
+    /// the rate told: "+20/min" stood over 20.9 gold a minute.
+    /// </summary>
+    [Fact]
+    public void The_gold_rate_with_the_charter_keeps_the_tenths_that_collect_pays()
+    {
+        CompleteChapters(UnlockChapters.Travel);
+        Game.OpenMenu();
+        Local.AddSubscriptionPack((int)StoreProductType.Subcription_Lifetime);
+        long chapterRate = IdleIncome.ChapterRates!.GetResourceDataByType(ResourceType.Gold)!.ResourceNumber;
+        // A tenth of the chapter's rate is not a whole coin, or there would be no tenths to lose.
+        Assert.NotEqual(0, chapterRate % 10);
+        IdleIncome.StartNow();
+        Pass(10 * 60);
+        ScreenNavigator.Open(ModalId.TRAVEL_MODAL);
+        GameLoop.RunFor(1);
+
+        var panel = Stage.Scene.FindAll<IdleIncomePanel>().Single(panel => panel.ActiveInTree);
+        var rate = Assert.IsType<Label>(panel.Find("idle_gold_rate")).Text;
+        var told = Regex.Match(rate, @"\+([0-9.]+)/").Groups[1].Value;
+        var perMinute = double.Parse(told, CultureInfo.InvariantCulture);
+        Assert.Equal(Amounts.Short(Math.Round(10 * perMinute)), Assert.IsType<Label>(panel.Find("idle_gold")).Text);
     }
 
     /// <summary>
