@@ -172,6 +172,26 @@ public sealed partial class EventCountsTests : BootedGame
         );
     }
 
+    /// <summary>The wheel counts the spins to its sure prize in plain words, and the last one as one spin.</summary>
+    [Theory]
+    [InlineData(1, "Sure golden prize in 1 spin ")]
+    [InlineData(2, "Sure golden prize in 2 spins ")]
+    public void The_wheel_tells_the_spins_to_its_sure_prize_plainly(int left, string wording)
+    {
+        Game.OpenMenu();
+        Game.EnterSeason("event_adventure");
+        while (AdventureWheel.SpinsToBonus > left)
+            AdventureWheel.AddBonusCount();
+        ScreenNavigator.Open(ModalId.AdventureEventModal);
+        GameLoop.RunFor(1);
+
+        var window = Stage.Scene.FindAll<AdventureEventModal>().Single();
+        Assert.Contains(
+            window.FindAll<Label>(),
+            label => label.ActiveInTree && Untagged(label.Text).StartsWith(wording, StringComparison.Ordinal)
+        );
+    }
+
     /// <summary>
     /// The wheel's and the slot machine's checkpoints name what their "10/20" counts, the season's spins or draws, in
     /// a line of their own as the bingo card's track counts its draws; the count moves at the press, before the wheel

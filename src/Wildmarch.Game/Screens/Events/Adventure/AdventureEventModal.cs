@@ -191,7 +191,10 @@ public sealed class AdventureEventModal : Modal<ModalData>
         ShowBalances();
         var (count, bonus) = (AdventureWheel.BonusCount, AdventureWheel.CountBonus);
         var left = AdventureWheel.SpinsToBonus;
-        _bonusText.Text = left < 0 ? Tr("adventure_no_bonus") : Tr("adventure_bonus_left", left);
+        _bonusText.Text =
+            left < 0 ? Tr("adventure_no_bonus")
+            : left == 1 ? Tr("adventure_bonus_left_one", left)
+            : Tr("adventure_bonus_left", left);
         // The line above counts the spins left; the bar fills toward the prize with no count of its own, where it
         // read "1/40" under "39" left.
         var fill = bonus < 1 ? 0 : Math.Clamp((float)count / bonus, 0, 1);
