@@ -13,10 +13,13 @@ public sealed class CollectiblesOwnedSheet : Sheet
     private static readonly RarityType[] RaritySpecialShow = [RarityType.Transcend, RarityType.Arcana];
 
     private readonly Column _container = Column().Gap(24);
+
+    // Where curios come from, on the page itself: a new player's page is grey question marks and nothing else.
+    private readonly Label _whereFound = Kit.Text(Tr("collectibles_where_found"), Theme.SmallText).Wrapped().Centered();
     private IDisposable? _sub;
     private RarityType[] _rarityShow = RarityNormalShow;
 
-    protected override Widget Build() => Scroll(_container.Padding(0, 4, 0, 24)).Grow();
+    protected override Widget Build() => Scroll(Column(_whereFound, _container).Gap(20).Padding(0, 12, 0, 24)).Grow();
 
     /// <summary>The tab decides the rarities, each time the sheet is shown.</summary>
     protected override void OnEnabled()
@@ -32,6 +35,8 @@ public sealed class CollectiblesOwnedSheet : Sheet
             CollectiblesModal.CurrentTabIndex == Constant.COLLECTIBLES_TAB_NORMAL_INDEX
                 ? RarityNormalShow
                 : RaritySpecialShow;
+        // The chests hold the curios of this tab only; the heirlooms are won otherwise.
+        _whereFound.Active = _rarityShow == RarityNormalShow;
         UpdateUI();
     }
 

@@ -287,6 +287,32 @@ public sealed partial class CollectiblesWindowTests : MenuTest
         Assert.False(Game.Shows(Tr("collectible_nothing_to_upgrade_hint")));
     }
 
+    /// <summary>
+    /// The page of curios says where their shards come from, between its tabs and its first block, naming every chest
+    /// that holds them: a new player saw grey question marks, and the word on it only behind the "?".
+    /// </summary>
+    [Fact]
+    public void The_owned_sheet_names_each_chest_that_holds_curio_shards()
+    {
+        Open();
+        var line = Assert.IsType<Label>(Game.WaitFor(Tr("collectibles_where_found")));
+        Assert.False(line.IsCutOff);
+        Assert.True(Game.WaitFor("collectibles_upgradeable").CanvasRect.MaxY < line.CanvasRect.Y);
+        Assert.True(line.CanvasRect.MaxY < Game.WaitFor("collectibles_mythic").CanvasRect.Y);
+
+        var holders = DataManager
+            .Config.GetChestConfig()
+            .ChestRateConfig.Where(chest =>
+                chest
+                    .ResourceRateData.SelectMany(group => group.ResourceData)
+                    .Any(reward => reward.ResourceType == ResourceType.CollectibleFragment)
+            )
+            .Select(chest => Tr(chest.ChestType.ToString().ToSnakeCase()).Split(' ')[0])
+            .ToList();
+        Assert.NotEmpty(holders);
+        Assert.All(holders, chest => Assert.Contains(chest, line.Text, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void With_nothing_to_star_up_the_sheets_card_stands_clear_of_its_tabs_and_buttons()
     {
