@@ -26,13 +26,39 @@ public static class ChestOpening
 
     /// <summary>
     /// Opens chests of the tab: takes them, gives their points and grants what they hold, all at once, so that nothing
-    /// waits for the window that shows it. Answers the finds as they are shown.
+    /// waits for the window that shows it. Answers the finds as they are shown, and keeps them with the grant until
+    /// <see cref="Shown"/>, so that a game closed before the window showed them can show them later.
     /// </summary>
     public static List<ChestFind> Open(ResourceType kind, int count)
     {
         Spend(kind, count);
-        return Stacked(Draw(kind, count));
+        var finds = Stacked(Draw(kind, count));
+        Local.SetUnshownChestOpening(
+            new()
+            {
+                ChestType = kind,
+                Finds = finds.ConvertAll(find => new ResourceData(find.Reward)),
+                NewAt = [.. finds.Index().Where(pair => pair.Item.IsNew).Select(pair => pair.Index)],
+            }
+        );
+        return finds;
     }
+
+    /// <summary>The kind and finds of the last opening, when they were granted and never shown; else null.</summary>
+    public static (ResourceType Kind, List<ChestFind> Finds)? Unshown() =>
+        Local.UnshownChestOpening is { } opening
+            ? (
+                opening.ChestType,
+                [
+                    .. opening.Finds.Select(
+                        (reward, index) => new ChestFind(new ResourceData(reward), opening.NewAt.Contains(index))
+                    ),
+                ]
+            )
+            : null;
+
+    /// <summary>The finds of the last opening are before the player's eyes: they are not shown again.</summary>
+    public static void Shown() => Local.ClearUnshownChestOpening();
 
     /// <summary>Takes the chests and gives their points.</summary>
     public static void Spend(ResourceType kind, int count)

@@ -6,6 +6,9 @@ public sealed class ChestRewardsGachaModalData(ResourceType chestType, List<Ches
 {
     public ResourceType ChestType { get; } = chestType;
     public List<ChestFind> Finds { get; } = finds;
+
+    /// <summary>The chests were opened as the game closed, before their finds were shown: they are shown at once.</summary>
+    public bool FromLastOpening { get; init; }
 }
 
 /// <summary>Shows chests of the Chests tab opening. They were granted before it opened, so leaving loses nothing.</summary>
@@ -28,8 +31,11 @@ public sealed class ChestRewardsGachaModal : Modal<ChestRewardsGachaModalData>
     {
         var skin = ChestSkin.Of(Data.ChestType);
         var chest = Stack(new Rays(900) { Color = skin.Glow.Light }, new Image(skin.Open)).Height(300);
+        var title = Data.FromLastOpening
+            ? Kit.Ribbon(Tr("chests_from_last_opening")).Named("chests_from_last_opening")
+            : Kit.Ribbon(Tr("rewards"));
         _contentAll = Column(
-                Column(chest, Kit.Ribbon(Tr("rewards"))).Gap(-40),
+                Column(chest, title).Gap(-40),
                 _grid,
                 _grid.Offers = Column(
                         // The cells are bare pictures, many of them fragments of a curio not yet seen; each tells its
@@ -52,7 +58,7 @@ public sealed class ChestRewardsGachaModal : Modal<ChestRewardsGachaModalData>
 
     protected override void Initialize(ChestRewardsGachaModalData data)
     {
-        if (Local.DisableAnimateChestGacha)
+        if (Local.DisableAnimateChestGacha || data.FromLastOpening)
             ShowFinds(data.Finds);
         else
             _opening.ShowSkippingOnBack(ChestSkin.Of(data.ChestType), () => ShowFinds(data.Finds));
@@ -62,6 +68,7 @@ public sealed class ChestRewardsGachaModal : Modal<ChestRewardsGachaModalData>
 
     private void ShowFinds(List<ChestFind> finds)
     {
+        ChestOpening.Shown();
         _contentAll.Active = true;
         _grid.Show(finds.Select(find => find.Reward));
         foreach (var (cell, _) in _grid.Cells.Items.Zip(finds).Where(pair => pair.Second.IsNew))

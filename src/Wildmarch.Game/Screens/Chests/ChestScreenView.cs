@@ -78,7 +78,11 @@ public sealed class ChestScreenView : ScreenView<ScreenViewData>
         });
     }
 
-    protected override void OnShown() => OnLocalizeChanged();
+    protected override void OnShown()
+    {
+        OnLocalizeChanged();
+        ShowLastOpening();
+    }
 
     private void Select(int index)
     {
@@ -117,12 +121,28 @@ public sealed class ChestScreenView : ScreenView<ScreenViewData>
             return;
         }
 
-        // The window shows what the chests held, so none is opened unless it is free to open.
-        if (ScreenNavigator.Instance.IsOpenAWindowAbove)
+        // The window shows what the chests held, so none is opened unless it is free to open, and none before the
+        // finds of an opening that the game closed on have been shown.
+        if (ScreenNavigator.Instance.IsOpenAWindowAbove || ShowLastOpening())
             return;
         _openedHere = true;
         var finds = ChestOpening.Open(Kind, count);
         ScreenNavigator.Open(ModalId.CHEST_REWARDS_GACHA_MODAL, new ChestRewardsGachaModalData(Kind, finds));
+    }
+
+    /// <summary>
+    /// Shows what the last opening found, if the game closed before its window did: it was granted with the opening,
+    /// and the player has never seen it. True when the window opens.
+    /// </summary>
+    private bool ShowLastOpening()
+    {
+        if (ChestOpening.Unshown() is not var (kind, finds) || ScreenNavigator.Instance.IsOpenAWindowAbove)
+            return false;
+        ScreenNavigator.Open(
+            ModalId.CHEST_REWARDS_GACHA_MODAL,
+            new ChestRewardsGachaModalData(kind, finds) { FromLastOpening = true }
+        );
+        return true;
     }
 
     private void ShowPreview() =>

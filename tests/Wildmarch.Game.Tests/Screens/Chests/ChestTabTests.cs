@@ -141,6 +141,69 @@ public sealed class ChestTabTests : MenuTest
     }
 
     /// <summary>
+    /// Chests are granted as they are opened, before their window shows them. A game closed while they still shook
+    /// kept them granted and never showed them: the next visit to the tab shows what they held, once, and pays none of
+    /// it again. A game closed once the finds were in sight shows nothing again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Chests_opened_as_the_game_closed_show_what_they_held_at_the_next_visit_once_and_pay_nothing_again(
+        bool findsInSight
+    )
+    {
+        ResourceType[] found = [ResourceType.Gem, ResourceType.Hammer, ResourceType.MasteryPoint];
+        long[] Holdings() => [.. found.Select(type => Held(type))];
+        Local.AddResource(new ResourceData(ResourceType.GemChest, 0, 3), ResourceEarnSourceType.Tutorial);
+        Game.OpenUnlockedMenu(ButtonTabType.Chests);
+        GameLoop.RunFor(1);
+        Game.Tap("gem_chest");
+        GameLoop.RunFor(0.5f);
+        var before = Holdings();
+
+        Game.Tap("Open x3");
+        GameLoop.RunFor(findsInSight ? 3 : 0.2f);
+        Assert.Equal(findsInSight, Game.Shows("chest_rewards_tap_hint"));
+        var granted = Holdings();
+        Game.Restart();
+        Game.Boot();
+        Assert.Equal([.. granted, 0], [.. Holdings(), Held(ResourceType.GemChest)]);
+        Game.OpenUnlockedMenu(ButtonTabType.Chests);
+        GameLoop.RunFor(2);
+
+        var window = Stage.Scene.FindAll<ChestRewardsGachaModal>().SingleOrDefault(window => !window.IsDestroyed);
+        Assert.Equal(!findsInSight, window is not null);
+        if (window is not null)
+        {
+            Assert.True(Game.Shows(Tr("chests_from_last_opening")));
+            var shown = window
+                .FindAll<ReturnResourcesObj>()
+                .Where(cell => cell.ActiveInTree)
+                .Select(cell => cell.Resource!);
+            Assert.Equal(
+                granted.Zip(before, (after, first) => after - first),
+                found.Select(type =>
+                    shown.Where(reward => reward.ResourceType == type).Sum(reward => reward.ResourceNumber)
+                )
+            );
+            Game.Tap("claim");
+            GameLoop.RunFor(1);
+        }
+        Tabs.OnClickButtonTab(ButtonTabType.Battle);
+        GameLoop.RunFor(1);
+        Tabs.OnClickButtonTab(ButtonTabType.Chests);
+        GameLoop.RunFor(2);
+        Assert.DoesNotContain(Stage.Scene.FindAll<ChestRewardsGachaModal>(), window => !window.IsDestroyed);
+        Game.Restart();
+        Game.Boot();
+        Game.OpenUnlockedMenu(ButtonTabType.Chests);
+        GameLoop.RunFor(2);
+
+        Assert.DoesNotContain(Stage.Scene.FindAll<ChestRewardsGachaModal>(), window => !window.IsDestroyed);
+        Assert.Equal(granted, Holdings());
+    }
+
+    /// <summary>
     /// Bronze Chests earn a point each: the bar over the tab takes a hundred of them in once their window closes, and
     /// says which chest the points have earned, where it went on reading the points before the opening.
     /// </summary>

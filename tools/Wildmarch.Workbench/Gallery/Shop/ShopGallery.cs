@@ -12,6 +12,7 @@ public sealed class ShopGallery : IGallery
             .. InChests("chests-preview", game => game.Tap("info")),
             .. InChests("chests-opening", OpenChests, settleSeconds: 1.15f),
             .. InChests("chests-rewards", OpenChests, settleSeconds: 4),
+            .. InChests("chests-last-opening", ShowLastOpening),
             new("chests-rewards-hundred-late", game => OpenHundred(game.BootLateGame().OpenMenu(ButtonTabType.Chests)))
             {
                 SettleSeconds = 8,
@@ -79,6 +80,15 @@ public sealed class ShopGallery : IGallery
         game.Tap("gold_chest");
         GameLoop.RunFor(0.5f);
         game.Tap("open");
+    }
+
+    // Chests opened as the game closed, before their window showed what they held: the next visit to the tab shows it.
+    private static void ShowLastOpening(HeadlessGame game)
+    {
+        OpenChests(game);
+        GameLoop.RunFor(0.2f);
+        game.Restart();
+        game.Boot().OpenUnlockedMenu(ButtonTabType.Chests);
     }
 
     // The grid of a hundred chests as it stands after scrolling to its end by itself.
