@@ -31,6 +31,9 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     private bool _holdsExits;
     private object? _exitsHeldUnder;
 
+    // The lessons that wait for their screen to come to rest, each with whether it has one to offer then.
+    private readonly List<Func<bool>> _lessonsOnTheirWay = [];
+
     public HardTutorialPanel() => Add(new CanvasLayer(CanvasOrder.TUTORIAL).With(_frame, _dialog));
 
     public bool IsShowing => _frame.ActiveInTree || _dialog.ActiveInTree;
@@ -54,6 +57,19 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
 
     /// <summary>Where the guide stands, and her box of words.</summary>
     public (Rect Guide, Rect Box) DialogPlace => (_dialog.GuideRect, _dialog.BoxRect);
+
+    /// <summary>
+    /// A lesson waits for its screen to come to rest, and will come up over it then: a hand shown meanwhile would point
+    /// at a control that the lesson is about to cover.
+    /// </summary>
+    public bool IsLessonOnItsWay => _lessonsOnTheirWay.Exists(hasOne => hasOne());
+
+    /// <summary>Counts a lesson as on its way, while it has one to offer, until the result is disposed.</summary>
+    public IDisposable ExpectLesson(Func<bool> hasOne)
+    {
+        _lessonsOnTheirWay.Add(hasOne);
+        return new LessonExpected(this, hasOne);
+    }
 
     /// <summary>Where a tap gets through now, if anywhere.</summary>
     public Vector2? OpenPoint => _frame is { Active: true, IsOpen: true } ? _frame.Hole.Center : null;
@@ -257,5 +273,10 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
             : Tween.To(START_SCALE, 1, CLOSE_IN_SECONDS, scale => _scale = scale);
         tween.SetTarget(_frame).OnComplete(() => Arrive(canClick, showsHand, showsGlow));
         Messenger.Publish(new HardTutorialMessage(HardTutorialMessageType.Show, []));
+    }
+
+    private sealed class LessonExpected(HardTutorialPanel panel, Func<bool> hasOne) : IDisposable
+    {
+        public void Dispose() => panel._lessonsOnTheirWay.Remove(hasOne);
     }
 }

@@ -130,6 +130,9 @@ public sealed class SoftTutorialHint : Widget
         // The question whether to quit is no window of the navigator's, and stands over them all.
         if (_waitsWhile?.Invoke() == true || SceneManager.IsSceneExitShowing)
             return true;
+        // A lesson about to come up would cover the control as the player reaches for it.
+        if (YieldsToOverlay && HardTutorialPanel.Existing is { IsLessonOnItsWay: true })
+            return true;
         if (ScreenNavigator.Existing is not { Modals: [.., var top] })
             return false;
         for (var node = Parent; node is not null; node = node.Parent)

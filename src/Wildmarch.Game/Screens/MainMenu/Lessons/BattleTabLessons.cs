@@ -43,6 +43,11 @@ public sealed class BattleTabLessons : LessonRunner
             _page.Buttons[MenuFeatures.Travel].Active = false;
     }
 
+    protected override bool HasLessonToOffer =>
+        Local.IsCompleteHardTutorial(HardTutorialStep.StartBattle)
+            ? Array.Exists(_lessons, row => row.Lesson.IsPending)
+            : Local.EnoughResource(ResourceType.Energy, 0, ENERGY_FOR_A_BATTLE);
+
     protected override void OfferLesson()
     {
         if (!_page.FightButton.ActiveInTree || IsOverlayShowing)

@@ -29,6 +29,7 @@ public abstract class LessonRunner(double restSeconds) : Node
         HideWhatIsToBeAnnounced();
         var token = CancellationUtils.Reset(ref _waitTutorialCts);
         var restFrom = Time.RealNow;
+        using var expected = HardTutorialPanel.Instance.ExpectLesson(() => ActiveInTree && HasLessonToOffer);
         await Wait.Until(
             () =>
             {
@@ -51,6 +52,9 @@ public abstract class LessonRunner(double restSeconds) : Node
     protected abstract void HideWhatIsToBeAnnounced();
 
     protected abstract void OfferLesson();
+
+    /// <summary>Whether <see cref="OfferLesson"/> would offer one now.</summary>
+    protected abstract bool HasLessonToOffer { get; }
 
     /// <summary>Lets only this button be pressed. <paramref name="onClick"/> runs after its own listeners.</summary>
     /// <param name="onEnded">Runs when the focus ends, whether by the press or by the next lesson's offer.</param>

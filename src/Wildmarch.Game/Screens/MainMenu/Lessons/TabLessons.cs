@@ -55,6 +55,12 @@ public sealed class TabLessons : LessonRunner
             _tabs[ButtonTabType.Shop].FakeFutureUnlock(false);
     }
 
+    protected override bool HasLessonToOffer =>
+        (_tabs.CurrentScreenView == _tabs.BattlePage && _tabs.BattlePage.Lessons.AnnouncesAShownButton)
+        || Array.Exists(_tabLessons, row => row.Lesson.IsPending)
+        || IsEquippingPending
+        || Array.Exists(_featureLessons, row => row.Lesson.IsPending);
+
     protected override void OfferLesson()
     {
         if (IsOverlayShowing)
