@@ -1,4 +1,5 @@
 using Wildmarch.Screens.Battle;
+using Wildmarch.Workbench;
 
 namespace Wildmarch.Tests.Screens.Battle;
 
@@ -59,5 +60,40 @@ public sealed class HeroStatPanelTests : OnScreenBattle
         var total = Hero.Model.GetTotalStatValue(stat);
         Assert.InRange(total - MathF.Floor(total), fraction - 0.01f, fraction + 0.01f);
         Assert.Equal(CellStat.Describe(stat, total, total), shown.Text);
+    }
+
+    /// <summary>
+    /// A raise that runs out on its own clock, while the hero stands and does nothing that would redraw the bar, takes
+    /// its green figure off the bar with it: the bar kept a one-second raise's attack after the raise had ended, some
+    /// two thousand above the pause's.
+    /// </summary>
+    [Theory]
+    [InlineData(StatType.AttackDamageIncreaseWhenAttacked, 1f, 1.5f)]
+    [InlineData(StatType.AttackDamageIncreaseWhenMultiAttack, 2f, 5.5f)]
+    public void A_raise_that_runs_out_on_its_clock_leaves_the_bar_at_the_hero_s_own_attack(
+        StatType raise,
+        float condition,
+        float outlasted
+    )
+    {
+        Start();
+        // Held where it stands, so that no blow of its own redraws the bar.
+        Hero.GetAffected(HeadlessGame.Entities.EnemyEntities[0], [new StunStatusEffectModel(20)]);
+        GameLoop.RunFor(0.6f);
+        var attack = Stage.Find<HeroStatPanel>()!.FindAll<TextValueChangeElement>()[0];
+        var (normal, own) = (attack.Color, Hero.Model.GetBaseStatValue(StatType.AttackDamage));
+        Assert.Equal(own, Hero.Model.GetTotalStatValue(StatType.AttackDamage));
+        Hero.Model.AddBuff(new BuffStatItem(raise, own * 0.25f, condition), StatSourceType.Hero, Hero.Model.EntityId);
+
+        Hero.OnAttacked(DamageSource.FromAttack);
+        Hero.OnMultiAttacked();
+        GameLoop.RunFor(0.6f);
+        Assert.Equal(Math.Round(own * 1.25f).ToLetter(true), attack.Text);
+        Assert.NotEqual(normal, attack.Color);
+
+        GameLoop.RunFor(outlasted);
+        Assert.Equal(own, Hero.Model.GetTotalStatValue(StatType.AttackDamage));
+        Assert.Equal(Math.Round(own).ToLetter(true), attack.Text);
+        Assert.Equal(normal, attack.Color);
     }
 }

@@ -107,6 +107,13 @@ public abstract partial class CharacterModel
         }
     }
 
+    /// <summary>
+    /// A passive buff's bonus ended on the buff's own clock. A bonus that a moment of the battle switches is heard of
+    /// with that moment; this one comes in a quiet frame, so the stat is announced here.
+    /// </summary>
+    internal void BuffSpecialRanOut(BuffModel buff) =>
+        _listeners?.StatChanged?.Invoke(buff.StatType, GetTotalStatValue(buff.StatType));
+
     private static bool UsesBuffTable(StatSourceType sourceType) =>
         sourceType
             is StatSourceType.Equipment

@@ -27,8 +27,10 @@ internal sealed class StackingBuff(Trigger on) : ReactiveBuff
 
     public override void Update(CharacterModel owner)
     {
-        if (CountDown())
-            Stop(RemembersStacks ? _stacks : 0);
+        if (!CountDown())
+            return;
+        Stop(RemembersStacks ? _stacks : 0);
+        owner.BuffSpecialRanOut(this);
     }
 
     protected override void Answer(BuffEvent e)

@@ -28,8 +28,10 @@ internal sealed class SwitchedBuff(Trigger on) : ReactiveBuff
 
     public override void Update(CharacterModel owner)
     {
-        if (CountDown())
-            SwitchOff();
+        if (!CountDown())
+            return;
+        SwitchOff();
+        owner.BuffSpecialRanOut(this);
     }
 
     protected override void Answer(BuffEvent e)
