@@ -227,6 +227,42 @@ public sealed class FloatingVisualTests : IDisposable
         Assert.Empty(_game.TakeErrors());
     }
 
+    /// <summary>
+    /// A word said again over the same character while it still shows pops again in its place: two combos close
+    /// together printed a big and a small "Combo!" against each other over the hero. Another word there, or the same
+    /// word over a character elsewhere or after the first has gone, is a word of its own and stands clear.
+    /// </summary>
+    [Theory]
+    [InlineData("Combo!", 0.3f, 0.2f, 1)]
+    [InlineData("Combo!", 0.65f, 0, 1)]
+    [InlineData("Counter!", 0.3f, 0, 2)]
+    [InlineData("Combo!", 0.3f, 6, 2)]
+    [InlineData("Combo!", 0.8f, 0, 1)]
+    public void A_word_said_again_in_its_place_pops_again_rather_than_twice(
+        string second,
+        float after,
+        float across,
+        int words
+    )
+    {
+        Visuals.DislayBonusVisual("Combo!", new(0, 3));
+        GameLoop.RunFor(after);
+        Visuals.DislayBonusVisual(second, new(across, 3));
+        GameLoop.Step();
+
+        var shown = Visuals.DamageVisuals.Cast<DamageVisual>().ToList();
+        Assert.Equal(words, shown.Count);
+        Assert.Equal(second, shown[^1].Label.Text);
+        Assert.Equal(0, shown[^1].Lift);
+        foreach (var one in shown)
+        foreach (var other in shown.Where(other => other != one))
+            Assert.False(Overlap(one, other), $"{one.Position} and {other.Position}");
+
+        // The word said last lives its whole showing from then on.
+        GameLoop.RunFor(0.6f);
+        Assert.Contains(shown[^1], Visuals.DamageVisuals);
+    }
+
     private static void Hit(double value, bool isCrit = false, Vector2 at = default) =>
         Visuals.DislayDamageVisual(VFXKey.ENEMY_DAMAGE_VISUAL, value, isCrit, false, at);
 

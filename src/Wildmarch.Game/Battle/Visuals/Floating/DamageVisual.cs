@@ -46,6 +46,9 @@ public sealed class DamageVisual(Color damageColor, bool isOverAHero = false) : 
 
     public bool IsOverAHero => isOverAHero;
 
+    /// <summary>Where a bonus word was said; none for a number or a miss.</summary>
+    public Vector2? SaidAt { get; private set; }
+
     public override Vector2 Room => _room;
 
     private Vector2 _room;
@@ -71,8 +74,11 @@ public sealed class DamageVisual(Color damageColor, bool isOverAHero = false) : 
         Show(spawnPosition, Tr("miss_damage"), Color.White, WORD_SIZE);
 
     /// <summary>Starts a line higher, clear of the number that usually comes with it.</summary>
-    public void InitBonus(string text, Vector2 spawnPosition) =>
+    public void InitBonus(string text, Vector2 spawnPosition)
+    {
         Show(spawnPosition + new Vector2(0, FullSize), text, BonusColor, WORD_SIZE);
+        SaidAt = spawnPosition;
+    }
 
     private static string TextOf(double amount)
     {
@@ -96,6 +102,7 @@ public sealed class DamageVisual(Color damageColor, bool isOverAHero = false) : 
 
     private void Show(Vector2 spawnPosition, string text, Color color, float size, bool isCrit = false, float pace = 1)
     {
+        SaidAt = null;
         (Label.Text, Label.Color, Label.FontSize) = (text, color, size);
         Label.Order = _critBadge.Order = isCrit ? TEXT_ORDER + 1 : TEXT_ORDER;
         Rotation = isCrit ? CRIT_TILT : 0;

@@ -18,6 +18,9 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
     private const float LINE_GAP = 0.08f;
     private const float PEAK_HALF_LIFE = 1.5f;
 
+    // About as far as a character walks while a word over it still shows.
+    private const float SAME_PLACE = 1.5f;
+
     [Inject(Optional = true)]
     private readonly EntitiesManager? _entities = null;
 
@@ -101,8 +104,12 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
     public void DislayDamageVisualMissed(string key, Vector2 position) =>
         Take<DamageVisual>(key, _damageVisuals).InitMissedDamage(position);
 
+    /// <summary>
+    /// A word said again over the same character while it still shows pops again, as the newest, rather than print
+    /// a second copy of itself against the first.
+    /// </summary>
     public void DislayBonusVisual(string text, Vector2 position) =>
-        Take<DamageVisual>(VFXKey.BONUS_VISUAL, _damageVisuals).InitBonus(text, position);
+        (Saying(text, position) ?? Take<DamageVisual>(VFXKey.BONUS_VISUAL, _damageVisuals)).InitBonus(text, position);
 
     public void DislayBonusVisual(StatType statType, Vector2 position) =>
         DislayBonusVisual(Tr($"{statType}".ToSnakeCase()), position);
@@ -312,6 +319,24 @@ public sealed partial class GameplayVisualController : MonoSingleton<GameplayVis
         var isSmall = amount < _peak * SmallShare;
         _peak = Math.Max(_peak, amount);
         return isSmall;
+    }
+
+    private DamageVisual? Saying(string text, Vector2 position)
+    {
+        for (var i = _damageVisuals.Count - 1; i >= 0; i--)
+        {
+            if (
+                _damageVisuals[i] is DamageVisual { SaidAt: { } at } word
+                && word.Label.Text == text
+                && Vector2.Distance(at, position) < SAME_PLACE
+            )
+            {
+                _damageVisuals.RemoveAt(i);
+                _damageVisuals.Add(word);
+                return word;
+            }
+        }
+        return null;
     }
 
     private T Take<T>(string key, List<FloatingVisual> live)
