@@ -13,6 +13,9 @@ public sealed class MasteryUpgradeModalData(MasteryConfigItem node, Action? onCh
 [Template(ModalId.MASTERY_UPGRADE_MODAL)]
 public sealed class MasteryUpgradeModal : Modal<MasteryUpgradeModalData>
 {
+    private const float RESET_HEIGHT = 104;
+    private const float BUTTON_WIDTH = 300;
+
     private readonly ItemFrame _icon = new(RarityType.Rare, 200);
     private readonly Widget _lock = Kit.Cover(Icons.Lock);
     private readonly SparkleBurst _vfxLevelUp = new SparkleBurst().Hidden();
@@ -51,7 +54,10 @@ public sealed class MasteryUpgradeModal : Modal<MasteryUpgradeModalData>
         // Short of points both look unable to act, and a tap still tells where points come from.
         _levelUp.ActsWhen(() => _price.IsEnough);
         _quick.ActsWhen(() => _price.IsEnough);
-        _reset = Kit.DangerButton("mastery_reset", OnBtResetClick).Small().MinSize(200, 104).Named("mastery_reset");
+        _reset = Kit.DangerButton("mastery_reset", OnBtResetClick)
+            .Small()
+            .MinSize(200, RESET_HEIGHT)
+            .Named("mastery_reset");
     }
 
     /// <summary>
@@ -70,13 +76,18 @@ public sealed class MasteryUpgradeModal : Modal<MasteryUpgradeModalData>
             // Its room is kept while it has nothing to say, for the buttons below stay where they are.
             _nextHolder,
             _lockDesc,
-            _priceRoom = Stack(_pricePill, _max).MinHeight(80),
-            _buttons = Row(
-                    Slot(_reset, 200),
-                    Slot(_quick.MinSize(280, 120), 320),
-                    Slot(_levelUp.MinSize(280, 120), 280)
-                )
-                .Gap(16)
+            // Reset stands at the left of the price, out of the buttons' row: that row holds the two that buy, in the
+            // middle of the window whether or not the node has a level to take back. At the top level the mark that
+            // says so takes their place.
+            _priceRoom = Stack(_pricePill, _reset.Pin(Anchor.Left)).MinHeight(RESET_HEIGHT),
+            _buttons = Stack(
+                Row(
+                        Slot(_quick.MinSize(BUTTON_WIDTH, 120), BUTTON_WIDTH),
+                        Slot(_levelUp.MinSize(BUTTON_WIDTH, 120), BUTTON_WIDTH)
+                    )
+                    .Gap(16),
+                _max.Centered()
+            )
         );
 
     protected override void Initialize(MasteryUpgradeModalData data)

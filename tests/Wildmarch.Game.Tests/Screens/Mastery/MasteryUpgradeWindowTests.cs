@@ -109,6 +109,30 @@ public sealed class MasteryUpgradeWindowTests : WidgetTest
     }
 
     /// <summary>
+    /// Before and after the first level the two buying buttons stand in the middle of the window, with as much paper
+    /// on their left as on their right: the reset that a learnt node adds takes no room beside them.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_buying_buttons_stand_in_the_middle_of_the_window(int level)
+    {
+        Local.SetResource(ResourceType.MasteryPoint, 0, 7);
+        if (level > 0)
+            Local.Mastery_SetLevel("root", level);
+        Open("root");
+        var body = ScreenNavigator.Instance.Modals[^1].Find<WindowFrame>()!.Body.CanvasRect;
+        var (quick, levelUp) = (
+            CanvasInspector.Find("mastery_quick")!.CanvasRect,
+            CanvasInspector.Find("mastery_level_up")!.CanvasRect
+        );
+
+        var (left, right) = (quick.X - body.X, body.MaxX - levelUp.MaxX);
+
+        Assert.True(Math.Abs(left - right) <= 2, $"{left} units stand left of the buttons and {right} right of them");
+    }
+
+    /// <summary>
     /// A node still locked has no price and no buttons, so its window ends under the words that tell how to open it,
     /// with no band of empty paper kept for them.
     /// </summary>
