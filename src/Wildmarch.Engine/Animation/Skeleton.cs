@@ -111,6 +111,9 @@ public sealed class Skeleton
         return true;
     }
 
+    /// <summary>The attachment shown in place of the part <paramref name="slot"/>; null while there is none.</summary>
+    public FigurePart? AttachmentIn(string slot) => _attachments.GetValueOrDefault(slot);
+
     /// <summary>Puts the figure's own parts back into all slots.</summary>
     public void ResetAttachments() => _attachments.Clear();
 

@@ -48,15 +48,19 @@ public sealed class LoadingPanel : Widget
         }
     }
 
-    /// <summary>The hero the player has chosen marches along the bar; the first hero while none is chosen yet.</summary>
+    /// <summary>
+    /// The hero the player has chosen marches along the bar, with what it holds in battle; the first hero while none
+    /// is chosen yet.
+    /// </summary>
     public void MarchChosenHero()
     {
-        var hero =
-            DataManager.Local.GetHeroSelected() is { } chosen && Figures.Exists(chosen)
-                ? chosen
-                : Constant.DEFAULT_HERO_ID;
+        var chosen = DataManager.Local.GetHeroSelected() is { } id && Figures.Exists(id) ? id : null;
+        var hero = chosen ?? Constant.DEFAULT_HERO_ID;
         if (_walker.Skeleton.Figure.Name != hero)
             _walker.Show(hero, FigureClips.Move);
+        // The weapon may have changed since the last march, the hero not.
+        if (chosen is not null)
+            HeroArms.Arm(_walker.Skeleton, chosen);
     }
 
     public Tween FillOver(float seconds) =>

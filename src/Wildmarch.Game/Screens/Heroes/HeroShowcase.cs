@@ -115,6 +115,8 @@ public sealed class HeroShowcase : Widget
         if (SpriteAssetsLoader.GetHeroBannerSpine(heroId) is null)
             return;
         _figure.Init(heroId, CharacterAnimationState.Appear);
+        if (_figure.Figure is { } figure)
+            HeroArms.Arm(figure.Skeleton, heroId);
         _figure.PlayCharacterAppear();
         _figure.KillTweens();
         _figure.Scale = new(0.85f);

@@ -26,6 +26,26 @@ public sealed class HeroesWindowTests : MenuTest
         GameLoop.RunFor(0.6f);
     }
 
+    /// <summary>
+    /// The first hero has no attack of its own and fights with the weapon worn: that weapon is in its hands in the
+    /// heroes' hall and as it marches along the loading bar, as in battle and in Training, and not the one it was
+    /// drawn with.
+    /// </summary>
+    [Fact]
+    public void The_first_hero_holds_the_worn_weapon_in_the_hall_and_on_the_loading_bar()
+    {
+        const string WORN = "1114";
+        Local.EquipmentEquipped(Local.AddEquipmentData(new EquipmentData(int.Parse(WORN), level: 1, rarityLevel: 1)));
+        var worn = Figures.FindAttachment(FigureClips.WeaponSlot, WORN);
+        Assert.NotNull(worn);
+        FigurePart? Held(Widget around) => around.Find<SkeletonWidget>()!.Skeleton.AttachmentIn(FigureClips.WeaponSlot);
+
+        OpenHeroes();
+        Assert.Equal(Constant.DEFAULT_HERO_ID, Local.GetHeroSelected());
+        Assert.Same(worn, Held(TopWindow!.Find<HeroShowcase>()!));
+        Assert.Same(worn, Held(new LoadingPanel()));
+    }
+
     [Fact]
     public void A_double_click_on_unlock_pays_once_and_the_new_hero_can_then_be_sent_into_battle()
     {

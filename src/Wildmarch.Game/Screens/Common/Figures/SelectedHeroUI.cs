@@ -11,11 +11,8 @@ public sealed class SelectedHeroUI : HeroUI
         if (DataManager.Local.GetHeroSelected() is not { } id)
             return;
         Init(id, state);
-        if (
-            DataManager.Config.Hero(id).AttackType == AttackType.None
-            && DataManager.Local.GetEquipmentDataBySlotType(EquipmentType.Weapon) is [var weapon, ..]
-        )
-            Figure?.Skeleton.SetAttachment(FigureClips.WeaponSlot, $"{weapon.Id}");
+        if (Figure is { } figure)
+            HeroArms.Arm(figure.Skeleton, id);
     }
 
     /// <summary>A hop of joy, for when the hero has grown stronger.</summary>
