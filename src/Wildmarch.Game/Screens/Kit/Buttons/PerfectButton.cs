@@ -174,6 +174,9 @@ public class PerfectButton : Button
 
     private async Task ClickSoon()
     {
+        // The back key waits for the press that came before it: an Escape pressed in the delay would otherwise close
+        // the window under the button before the press has acted.
+        using var underWay = InputManager.Existing?.PressUnderWay();
         await Wait.RealSeconds(ClickDelay, DestroyToken);
         // An earlier click may have hidden the button meanwhile, and taken away what it stood for.
         if (ActiveInTree)
