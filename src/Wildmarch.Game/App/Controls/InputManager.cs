@@ -7,7 +7,6 @@ namespace Wildmarch.App;
 public sealed class InputManager : MonoSingleton<InputManager>
 {
     private readonly List<Action> _backKeyTakers = [];
-    private int _pressesUnderWay;
 
     public IDirectionInput? MovementInput { get; set; }
 
@@ -23,16 +22,6 @@ public sealed class InputManager : MonoSingleton<InputManager>
     public void ReleaseBackKey(Action onBack) => _backKeyTakers.Remove(onBack);
 
     /// <summary>
-    /// Counts a button's press as under way until the result is disposed. The back key is dropped meanwhile: the press
-    /// came first, and the key was aimed at what the press is about to change.
-    /// </summary>
-    public IDisposable PressUnderWay()
-    {
-        _pressesUnderWay++;
-        return new PressDone(this);
-    }
-
-    /// <summary>
     /// While the loading screen covers the game, the key is dropped as a tap on it is, rather than reach the scene
     /// behind it; the question to quit stands above that screen and still takes it.
     /// </summary>
@@ -43,23 +32,11 @@ public sealed class InputManager : MonoSingleton<InputManager>
     {
         if (Input.IsPointerDown || Input.PointerPressed || Input.PointerReleased || Input.KeyPressed(Key.Escape))
             LastPressAt = Time.RealNow;
-        if (!Input.KeyPressed(Key.Escape) || IsCoveredByLoading || _pressesUnderWay > 0)
+        if (!Input.KeyPressed(Key.Escape) || IsCoveredByLoading)
             return;
         if (_backKeyTakers.Count > 0)
             _backKeyTakers[^1]();
         else
             Messenger.Publish(new GameStateChangedMessage(GameStateEventType.PressBackKey));
-    }
-
-    private sealed class PressDone(InputManager manager) : IDisposable
-    {
-        private bool _done;
-
-        public void Dispose()
-        {
-            if (!_done)
-                manager._pressesUnderWay--;
-            _done = true;
-        }
     }
 }

@@ -56,7 +56,9 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
     protected override bool CanCloseAsClickOnBackdrop =>
         _nextFloor is null && _wholeFor >= Purchases.DOUBLE_CLICK_SECONDS && !IsHeldByVideo;
 
-    private bool IsHeldByVideo => _isWatching || _afterVideoLeft > 0;
+    // A press on Double is the video's from the tap: a back key or a tap beside the buttons in the click's short delay
+    // would close the Victory before the video began.
+    private bool IsHeldByVideo => _isWatching || _afterVideoLeft > 0 || _double.IsClickUnderWay;
 
     protected override float BackdropOpacity => 0.82f;
 

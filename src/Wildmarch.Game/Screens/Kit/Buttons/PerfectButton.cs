@@ -40,6 +40,9 @@ public class PerfectButton : Button
     /// <summary>Whether the button has shown too lately for a tap to be meant for it (see <see cref="ArmSeconds"/>).</summary>
     public bool IsArming => Time.RealNow < _armedAt;
 
+    /// <summary>Pressed, and about to act once the click's short delay is over.</summary>
+    public bool IsClickUnderWay { get; private set; }
+
     /// <summary>Ignores taps for this long from now, as one that has only just shown does.</summary>
     public void ArmFor(double seconds) => _armedAt = Math.Max(_armedAt, Time.RealNow + seconds);
 
@@ -174,10 +177,15 @@ public class PerfectButton : Button
 
     private async Task ClickSoon()
     {
-        // The back key waits for the press that came before it: an Escape pressed in the delay would otherwise close
-        // the window under the button before the press has acted.
-        using var underWay = InputManager.Existing?.PressUnderWay();
-        await Wait.RealSeconds(ClickDelay, DestroyToken);
+        IsClickUnderWay = true;
+        try
+        {
+            await Wait.RealSeconds(ClickDelay, DestroyToken);
+        }
+        finally
+        {
+            IsClickUnderWay = false;
+        }
         // An earlier click may have hidden the button meanwhile, and taken away what it stood for.
         if (ActiveInTree)
             Click();
