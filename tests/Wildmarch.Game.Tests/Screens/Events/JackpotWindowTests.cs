@@ -304,9 +304,9 @@ public sealed class JackpotWindowTests : BootedGame
     }
 
     /// <summary>
-    /// Once the wheel stops, a line under it works out what the win paid: the plain slot's points, times the won
-    /// slot's own multiplier where it has one, times the stake, making the sum paid. A "x25" badge over 2500 points at
-    /// a x10 stake said nothing of whether it had counted.
+    /// Once the wheel stops, a line under it gives the points paid, as the won slot shows them, and then how they were
+    /// made: the plain slot's points, times the won slot's own multiplier where it has one, times the stake. A "x25"
+    /// badge over 2500 points at a x10 stake said nothing of whether it had counted.
     /// </summary>
     [Theory]
     [InlineData(1, 0)]
@@ -353,6 +353,15 @@ public sealed class JackpotWindowTests : BootedGame
             var line = window.Find("jackpot_won_sum")!;
             Assert.True(line.ActiveInTree, $"slot {index}");
             Assert.Equal(expected, ((Label)line).Text);
+            // The line opens with the very points the won slot shows, its badge and the stake within them, so that
+            // "100 points" under a "x10" badge is not read as a hundred yet to be multiplied by ten.
+            var shown = paid.ToString(CultureInfo.InvariantCulture);
+            Assert.Contains(
+                shown,
+                window.Find($"jackpot_slot_{kind.RewardId}")!.FindAll<Label>().Select(label => label.Text)
+            );
+            var opening = ((Label)line).Text.Split(' ')[0].Replace(",", "");
+            Assert.Equal(shown, opening);
             window.Close(false);
             GameLoop.RunFor(1);
         }

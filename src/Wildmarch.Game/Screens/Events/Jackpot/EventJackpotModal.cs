@@ -42,8 +42,9 @@ public sealed class EventJackpotModal : Modal<ModalData>
     private readonly Label _wonBadge = Kit.Badge("");
     private Widget _won = null!;
 
-    // Under the wheel once it stops, how the points were made: the plain slot's points times the won slot's own
-    // multiplier times the stake, so that a badge over the sum is seen to have counted once and no more.
+    // Under the wheel once it stops, the points paid as the won slot shows them, then how they were made: the plain
+    // slot's points times the won slot's own multiplier times the stake, so that a badge over the sum is seen to have
+    // counted once and no more.
     private readonly Label _wonSum = Kit.Text("", Theme.SmallText);
     private readonly KitButton _spin = Kit.PrimaryButton("jackpot_spin").Large();
     private readonly PerfectButton _minus;
