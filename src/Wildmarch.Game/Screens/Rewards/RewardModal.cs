@@ -21,7 +21,7 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
     protected override float BackdropOpacity => 0.95f;
 
     /// <summary>A chest's reveal: bare cells, many of a thing not seen before, each of which tells what it is when clicked.</summary>
-    protected virtual bool SaysCellsTellThemselves => Data.Chest is not null;
+    protected virtual bool SaysCellsTellThemselves => Data.Chest is not null || Data.SaysCellsTellThemselves;
 
     protected virtual bool StartsWithGrid => Data.ShowAllReward || Rewards.Count == 0;
 
@@ -35,7 +35,8 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
         bool showAllReward = true,
         bool isHasAnim = false,
         ChestSkin? chest = null,
-        bool givesWayBeside = false
+        bool givesWayBeside = false,
+        bool saysCellsTellThemselves = false
     )
     {
         for (var i = 0; i < resources.Count; i++)
@@ -46,6 +47,7 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
             {
                 Chest = chest,
                 GivesWayBeside = givesWayBeside,
+                SaysCellsTellThemselves = saysCellsTellThemselves,
             }
         );
     }

@@ -311,7 +311,8 @@ public sealed class TravelModal : Modal<ModalData>
             {
                 ClearUI();
                 LoadTravelInfo();
-            }
+            },
+            saysCellsTellThemselves: true
         );
     }
 

@@ -253,6 +253,32 @@ public sealed class TravelWindowTests : BootedGame
     }
 
     /// <summary>
+    /// A trip's rewards come as bare cells, and the window says under them, above Claim, that a click tells what each
+    /// is, as a chest's rewards do.
+    /// </summary>
+    [Fact]
+    public void A_trips_reward_window_says_that_a_click_on_a_reward_tells_what_it_is()
+    {
+        CompleteChapters(UnlockChapters.Travel);
+        Game.OpenMenu();
+        Local.SetResource(ResourceType.Energy, 0, 100);
+        Game.Tap("menu_travel");
+        GameLoop.RunFor(1);
+        Game.Tap("travel_start");
+        GameLoop.RunFor(2);
+
+        var window = ScreenNavigator.Instance.Modals.OfType<RewardModal>().Single();
+        var hint = Assert.IsType<Label>(window.Find("chest_rewards_tap_hint"));
+        Assert.True(hint.ActiveInTree);
+        Assert.Equal(Tr("chest_rewards_tap_hint"), hint.Text);
+        Assert.False(hint.IsCutOff);
+        var grid = window.FindAll<RewardGrid>().Single();
+        var claim = (Widget)window.Find("claim")!;
+        Assert.True(grid.CanvasRect.MaxY <= hint.CanvasRect.Y, $"{hint.CanvasRect} under {grid.CanvasRect}");
+        Assert.True(hint.CanvasRect.MaxY <= claim.CanvasRect.Y, $"{hint.CanvasRect} over {claim.CanvasRect}");
+    }
+
+    /// <summary>
     /// A jackpot's ribbon cheers inside the picture, below the chapter's ribbon and beside the trail's card, and its
     /// rays end at the picture's edge, where they covered both and spilled over the window's title.
     /// </summary>

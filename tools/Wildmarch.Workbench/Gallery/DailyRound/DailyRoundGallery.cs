@@ -26,6 +26,7 @@ public sealed class DailyRoundGallery : IGallery
             ),
             .. Both("travel-idle-alone", game => Open(game, ModalId.AFK_REWARD_MODAL)),
             .. Both("travel-reward", ShowJourney),
+            .. Both("travel-trip-reward", ShowTrip),
             .. Both("travel-jackpot", ShowJackpot),
             .. Both(
                 "chapter-select",
@@ -102,6 +103,16 @@ public sealed class DailyRoundGallery : IGallery
             new(ResourceType.Energy, 0, 30),
         ];
         Open(game, ModalId.TRAVEL_REWARD_MODAL, new TravelRewardModalData(4, 7, rewards));
+    }
+
+    /// <summary>What one trip paid, as the window shows it when the trip ends.</summary>
+    private static void ShowTrip(HeadlessGame game)
+    {
+        Local.SetResource(ResourceType.Energy, 0, 100);
+        Open(game, ModalId.TRAVEL_MODAL);
+        GameLoop.RunFor(1);
+        game.Tap("travel_start");
+        GameLoop.RunFor(2);
     }
 
     private static void ShowJackpot(HeadlessGame game)
