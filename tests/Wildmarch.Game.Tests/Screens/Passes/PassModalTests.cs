@@ -188,6 +188,12 @@ public sealed class PassModalTests
             ((Label)game.WaitFor("pass_next_level")).Text
         );
 
+        // The badge counts the rows reached, in every feature pass alike: none short of the first row, one on it.
+        Reopen(sheet, () => SetFeatureProgress(pass, rows[0].LevelRequired - 1));
+        Assert.Equal("0", ((Label)game.WaitFor("pass_level")).Text);
+        Reopen(sheet, () => SetFeatureProgress(pass, rows[0].LevelRequired));
+        Assert.Equal("1", ((Label)game.WaitFor("pass_level")).Text);
+
         Reopen(sheet, () => SetFeatureProgress(pass, rows[^1].LevelRequired));
         Assert.Equal(Tr("max"), ((Label)game.WaitFor("pass_experience")).Text);
         Assert.Equal("", ((Label)game.WaitFor("pass_next_level")).Text);
