@@ -59,7 +59,8 @@ public sealed class ToastTests : IDisposable
     [InlineData(ResourceType.SlotMachineEventLuckyCoin, 10, "Lucky Coins", "+10")]
     [InlineData(ResourceType.SlotMachineEventLuckyCoin, 1, "Lucky Coin", "+1")]
     [InlineData(ResourceType.MiningPickaxe, 3, "Pickaxes", "+3")]
-    [InlineData(ResourceType.DarkmoonTicket, 5, "Fair Ticket", "+5")]
+    [InlineData(ResourceType.DarkmoonTicket, 5, "Fair Tickets", "+5")]
+    [InlineData(ResourceType.DarkmoonTicket, 1, "Fair Ticket", "+1")]
     [InlineData(ResourceType.Gem, 20, "Gems", "+20")]
     public void A_gain_is_named_in_the_plural_when_more_than_one_and_the_texts_have_it(
         ResourceType type,
@@ -73,6 +74,106 @@ public sealed class ToastTests : IDisposable
         GameLoop.RunFor(0.2f);
         Assert.Equal([name, value], Words());
     }
+
+    /// <summary>What is told as it is, one or many: no one counts it in ones.</summary>
+    private static readonly ResourceType[] Uncountable =
+    [
+        ResourceType.Gold,
+        ResourceType.GoldBySkillTreePercent,
+        ResourceType.PlayerExp,
+        ResourceType.Energy,
+        ResourceType.Dust,
+        ResourceType.CollectibleMaterial,
+        ResourceType.HeroStatSkillTree,
+        ResourceType.BrandGachaResource,
+        ResourceType.BrandPity,
+        ResourceType.PlantHarvestBooster,
+        ResourceType.MiningGemSilver,
+        ResourceType.MiningGemGold,
+        ResourceType.FishingEventBait,
+    ];
+
+    /// <summary>What is named in the plural even for one, as points are.</summary>
+    private static readonly ResourceType[] NamedInThePlural =
+    [
+        ResourceType.Gem,
+        ResourceType.HeroPoint,
+        ResourceType.SeasonPassExp,
+        ResourceType.PetFood,
+        ResourceType.QuestPointDaily,
+        ResourceType.QuestPointWeekly,
+        ResourceType.ChestPoint,
+        ResourceType.BattleCoin,
+        ResourceType.EventLimitedTimePoint,
+        ResourceType.QuestPointFestival,
+        ResourceType.EventJackPotPoint,
+        ResourceType.BattlePassJackPotPoint,
+        ResourceType.DiceEvent,
+        ResourceType.PlantHarvestSeedNormal,
+        ResourceType.PlantHarvestSeedPremium,
+        ResourceType.MiningAreaEvent,
+        ResourceType.PlantHarvestEvent,
+        ResourceType.FishingEvent,
+        ResourceType.HeroPassExp,
+        ResourceType.MasteryPoint,
+        ResourceType.HeroQuestSpeedUpTicket,
+    ];
+
+    /// <summary>What is named by its own record, a hero's, a pet's or a fish's name, and not by a word for its kind.</summary>
+    private static readonly ResourceType[] NamedByItsRecord =
+    [
+        ResourceType.Equipment,
+        ResourceType.Collectible,
+        ResourceType.Artifact,
+        ResourceType.Glow,
+        ResourceType.PetFragment,
+        ResourceType.BrandHeroFragment,
+        ResourceType.BrandPetFragment,
+        ResourceType.FishingEventFish,
+        ResourceType.FishingEventRod,
+        ResourceType.PlantHarvestCrops,
+        ResourceType.Gemstone,
+    ];
+
+    /// <summary>
+    /// Every countable resource of the names table is told in the plural for more than one and by its own name for
+    /// one, choice chests each by theirs and a curio's shards by the curio's; what is uncountable or named in the
+    /// plural already is told the same either way.
+    /// </summary>
+    [Fact]
+    public void Every_countable_gain_has_a_plural_and_the_rest_are_listed_as_told_the_same()
+    {
+        _game.Boot();
+        var same = Uncountable.Concat(NamedInThePlural).ToHashSet();
+        var faults = new List<string>();
+        foreach (var type in Enum.GetValues<ResourceType>().Except(NamedByItsRecord))
+        {
+            int[] ids = type switch
+            {
+                ResourceType.ChestInventory => [0, 1, 2, 3],
+                ResourceType.ChestBrandInventory => [0, 1, 2],
+                ResourceType.CollectibleFragment => [COLLECTIBLE],
+                _ => [0],
+            };
+            foreach (var id in ids)
+            {
+                var one = ToastManager.NameOf(new ResourceData(type, id, 1), 1);
+                var many = ToastManager.NameOf(new ResourceData(type, id, 5), 5);
+                var written = LocalizationUtils.HasText(ToastManager.PluralKey(type, id)!);
+                if (same.Contains(type) ? many != one : !written || many == one)
+                    faults.Add($"{type} {id}: \"{one}\" and \"{many}\"");
+            }
+        }
+        Assert.Empty(faults);
+        Assert.Equal("Fair Tickets", ToastManager.NameOf(new ResourceData(ResourceType.DarkmoonTicket, 0, 5), 5));
+        Assert.Equal(
+            Tr("collectible_fragment", LocalizationUtils.GetResourcesLocalized(ResourceType.Collectible, COLLECTIBLE))
+                + "s",
+            ToastManager.NameOf(new ResourceData(ResourceType.CollectibleFragment, COLLECTIBLE, 5), 5)
+        );
+    }
+
+    private const int COLLECTIBLE = 4001;
 
     /// <summary>Single gains of one claim counted on in one toast take the plural with their sum.</summary>
     [Fact]

@@ -83,22 +83,36 @@ public sealed partial class ToastManager
     }
 
     /// <summary>
-    /// A gain's name beside its amount: for more than one, the plural that its counters show where the texts give one
-    /// ("Lucky Coins +10"), and its own name otherwise, one or many.
+    /// A gain's name beside its amount: for more than one, the plural the texts give ("Lucky Coins +10", "Fair Tickets
+    /// +5"), and its own name otherwise, one or many: a single one, what has no plural (gold, stardust), and what is
+    /// named by its own record (a hero's or a pet's shards).
     /// </summary>
-    private static string NameOf(ResourceData resource, long amount)
+    internal static string NameOf(ResourceData resource, long amount)
     {
-        if (amount > 1 && resource.ResourceId == 0)
-        {
-            var type = resource.ResourceType;
-            var key =
-                (type == ResourceType.TreasureRankingPoint ? SeasonalPoints.Rules.TitleKey(type) : null)
-                ?? type.GetNameKey();
-            if (LocalizationUtils.HasText($"{key}_counted"))
-                return Tr($"{key}_counted");
-        }
+        if (
+            amount > 1
+            && PluralKey(resource.ResourceType, resource.ResourceId) is { } key
+            && LocalizationUtils.HasText(key)
+        )
+            return resource.ResourceType == ResourceType.CollectibleFragment
+                ? Tr(key, LocalizationUtils.GetResourcesLocalized(ResourceType.Collectible, resource.ResourceId))
+                : Tr(key);
         return ResourceLook.NameOf(resource);
     }
+
+    /// <summary>
+    /// The key of a resource's plural: its name's key and "_counted", the name a season gives its points, or a choice
+    /// chest's own name; none where the name is a record's own (a hero, a pet, a sigil's champion).
+    /// </summary>
+    internal static string? PluralKey(ResourceType type, int id) =>
+        type switch
+        {
+            ResourceType.TreasureRankingPoint => $"{SeasonalPoints.Rules.TitleKey(type) ?? type.GetNameKey()}_counted",
+            ResourceType.ChestInventory or ResourceType.ChestBrandInventory => $"{type.GetNameKey()}_{id}_counted",
+            ResourceType.CollectibleFragment => $"{type.GetNameKey()}_counted",
+            _ when id == 0 => $"{type.GetNameKey()}_counted",
+            _ => null,
+        };
 
     /// <summary>The frame whose gains are being asked for, and whether they count on in the last gains told together.</summary>
     private long _claimFrame = -1;
