@@ -29,6 +29,33 @@ public sealed class HudClearGroundTests : OnScreenBattle
     }
 
     /// <summary>
+    /// A card's stat gain stands clear of the widest row of skills, the hero's three and two of its champions', over
+    /// whose icons and cooldowns it stood, and of the offers and the footer, still to the right of the level's star.
+    /// </summary>
+    [Fact]
+    public void A_stat_gain_stands_clear_of_a_full_row_of_skills()
+    {
+        Start(StagedBattle.Opponent("2004"));
+        var skill = Hero.SkillStrategies.First(each => each.OwnerSkillModel is { IsPassive: false });
+        Screen.Skills.ShowItems(
+            Enumerable.Repeat(skill, 5),
+            () => new UIBattleSkillProgress(),
+            (widget, each) => widget.Init(each)
+        );
+        var star = ((Widget)Screen.Find("battle_level")!).CanvasRect;
+        ToastManager.Instance.Show("", "+4%", ToastVisualType.Stat, statType: StatType.AttackDamage);
+        GameLoop.RunFor(0.5f);
+
+        var gain = CanvasInspector.Visible().OfType<StatToast>().Single().CanvasRect;
+        var skills = Screen.Skills.FindAll<UIBattleSkillProgress>().Where(each => each.ActiveInTree).ToList();
+        Assert.Equal(5, skills.Count);
+        Rect[] covered = [.. skills.Select(each => each.CanvasRect), Stage.Find<BattleAdButtons>()!.CanvasRect];
+        Assert.All(covered, rect => Assert.False(gain.Overlaps(rect), $"{gain} covers {rect}"));
+        Assert.True(gain.MaxY <= Stage.Find<BattleFooter>()!.CanvasRect.Y, $"{gain} stands on the footer");
+        Assert.True(gain.X >= star.MaxX, $"{gain} stands left of the star {star}");
+    }
+
+    /// <summary>
     /// Over the offer of cards, the words, the gains and the power take turns on ground it leaves free, at reading size:
     /// never over a card, a button or any words the player reads to choose, as a video's reward told just as the offer
     /// opened stood across the cards' art.

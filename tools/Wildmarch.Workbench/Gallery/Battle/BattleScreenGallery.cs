@@ -49,6 +49,24 @@ public sealed class BattleScreenGallery : IGallery
             // A pause taken as the boss's banner sweeps in: the band stays under the shade with the rest of the battle.
             Moment("pause-boss-banner", PauseDuringBossBanner, settle: 0.3f),
             Moment("many-cards", game => TakeManyCards(game, then: _ => { }), isLate: true),
+            // A card's stat gain told over a whole row of five skills: it stands clear of their icons and cooldowns.
+            Moment(
+                "stat-gain-late",
+                _ =>
+                {
+                    var skill = HeadlessGame.Entities.MainHeroEntity!.SkillStrategies.First(each =>
+                        each.OwnerSkillModel is { IsPassive: false }
+                    );
+                    Screen.Skills.ShowItems(
+                        Enumerable.Repeat(skill, 5),
+                        () => new UIBattleSkillProgress(),
+                        (widget, each) => widget.Init(each)
+                    );
+                    ToastManager.Instance.Show("", "+4%", ToastVisualType.Stat, statType: StatType.AttackDamage);
+                },
+                settle: 0.5f,
+                isLate: true
+            ),
             Moment("level-bonuses", game => game.Tap("battle_level")),
             Moment("points", _ => Screen.PointPanel.ShowPopup(150)),
             Moment("luck", _ => Screen.WinBanner.ShowWinAsync(BattleLuckType.Jackpot).Forget()),

@@ -6,10 +6,11 @@ public sealed class BattleExpBar : Widget
     private const float FILL_SECONDS = 0.1f;
     private const float STAR_SIZE = 148;
 
-    // Where a level's stat gain stands, from the left of this bar's middle: on the field just above the footer, past the
-    // video offers and short of the skills.
+    // Where a level's or a card's stat gain stands, from the left of this bar's middle: on the field just above the row
+    // of video offers and skills, so that a full row of five skills, which reaches past the offers, keeps its icons and
+    // cooldowns in sight.
     private const float GAIN_LEFT = 284;
-    private const float GAIN_RISE = -134;
+    private const float GAIN_RISE = -270;
     private const float GAIN_HEIGHT = 91;
 
     private static readonly Palette Experience = new(0xc8f6ff, 0x62e4ff, 0x2b9fd9);
