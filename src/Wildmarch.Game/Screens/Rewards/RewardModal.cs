@@ -20,9 +20,6 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
 
     protected override float BackdropOpacity => 0.95f;
 
-    /// <summary>A chest's reveal: bare cells, many of a thing not seen before, each of which tells what it is when clicked.</summary>
-    protected virtual bool SaysCellsTellThemselves => Data.Chest is not null || Data.SaysCellsTellThemselves;
-
     protected virtual bool StartsWithGrid => Data.ShowAllReward || Rewards.Count == 0;
 
     private List<ResourceData> Rewards => Data.Rewards;
@@ -35,8 +32,7 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
         bool showAllReward = true,
         bool isHasAnim = false,
         ChestSkin? chest = null,
-        bool givesWayBeside = false,
-        bool saysCellsTellThemselves = false
+        bool givesWayBeside = false
     )
     {
         for (var i = 0; i < resources.Count; i++)
@@ -47,7 +43,6 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
             {
                 Chest = chest,
                 GivesWayBeside = givesWayBeside,
-                SaysCellsTellThemselves = saysCellsTellThemselves,
             }
         );
     }
@@ -75,9 +70,8 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
                 Kit.Ribbon(Tr("rewards")),
                 _grid,
                 _grid.Offers = Column(
-                        SaysCellsTellThemselves
-                            ? Kit.Text(Tr("chest_rewards_tap_hint"), Theme.SmallText).Named("chest_rewards_tap_hint")
-                            : null,
+                        // Every reward's cell tells what it is when clicked, and the window says so under them.
+                        Kit.Text(Tr("chest_rewards_tap_hint"), Theme.SmallText).Named("chest_rewards_tap_hint"),
                         BuildActions()
                     )
                     .Gap(50),

@@ -30,7 +30,4 @@ public class RewardModalData(
     /// that control.
     /// </summary>
     public bool GivesWayBeside { get; init; }
-
-    /// <summary>Its cells are bare, so it says under them that a click tells what each is.</summary>
-    public bool SaysCellsTellThemselves { get; init; }
 }

@@ -311,8 +311,7 @@ public sealed class TravelModal : Modal<ModalData>
             {
                 ClearUI();
                 LoadTravelInfo();
-            },
-            saysCellsTellThemselves: true
+            }
         );
     }
 

@@ -21,6 +21,20 @@ public sealed class RewardWindowTests : WidgetTest
         Assert.Equal(1, closed);
     }
 
+    /// <summary>
+    /// Any reward window says under its rewards that a click on one tells what it is, as a chest's does: a quest
+    /// chest's, a trip's and a letter's showed bare cells and said nothing.
+    /// </summary>
+    [Fact]
+    public void Any_reward_window_says_that_a_click_on_a_reward_tells_what_it_is()
+    {
+        RewardModal.ShowReward(Gems(3));
+        GameLoop.RunFor(1);
+
+        var hint = Assert.IsType<Label>(ScreenNavigator.Instance.Modals[^1].Find("chest_rewards_tap_hint"));
+        Assert.True(hint.ActiveInTree && Seen(hint) && !hint.IsCutOff);
+    }
+
     // The two windows that open chests before showing what they held: a coffer's in the shop, and the Chests tab's.
     private static Widget OpenChest(string window, int cells, Action onClosed)
     {

@@ -36,8 +36,6 @@ public sealed class RewardChestGachaModalData(
 [Template(ModalId.REWARD_CHEST_SHOP)]
 public sealed class RewardChestGachaModal : RewardModal
 {
-    protected override bool SaysCellsTellThemselves => true;
-
     protected override bool StartsWithGrid => base.StartsWithGrid || DataManager.Local.DisableAnimateChestShop;
 
     private RewardChestGachaModalData Terms => (RewardChestGachaModalData)Data;
