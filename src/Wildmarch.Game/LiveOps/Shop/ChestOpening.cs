@@ -44,9 +44,9 @@ public static class ChestOpening
         return finds;
     }
 
-    /// <summary>The kind and finds of the last opening, when they were granted and never shown; else null.</summary>
+    /// <summary>The kind and finds of the tab's last opening, when they were granted and never shown; else null.</summary>
     public static (ResourceType Kind, List<ChestFind> Finds)? Unshown() =>
-        Local.UnshownChestOpening is { } opening
+        Local.UnshownChestOpening is { } opening && Kinds.Contains(opening.ChestType)
             ? (
                 opening.ChestType,
                 [
@@ -55,6 +55,21 @@ public static class ChestOpening
                     ),
                 ]
             )
+            : null;
+
+    /// <summary>
+    /// Coffers of the shop are granted as they are opened, before their window shows them: what they held is kept in
+    /// the same place as the tab's finds, as chests of the kind that the shop grants, until <see cref="Shown"/>.
+    /// </summary>
+    public static void KeepCofferOpening(List<ResourceData> rewards) =>
+        Local.SetUnshownChestOpening(
+            new() { ChestType = ResourceType.Chest, Finds = rewards.ConvertAll(reward => new ResourceData(reward)) }
+        );
+
+    /// <summary>What the last coffer opening held, when it was granted and never shown; else null.</summary>
+    public static List<ResourceData>? UnshownCoffer() =>
+        Local.UnshownChestOpening is { ChestType: ResourceType.Chest } opening
+            ? opening.Finds.ConvertAll(reward => new ResourceData(reward))
             : null;
 
     /// <summary>The finds of the last opening are before the player's eyes: they are not shown again.</summary>

@@ -240,6 +240,76 @@ public sealed class ShopScreenTests : BootedGame
         Assert.True(Game.Shows("chest_rewards_tap_hint"));
     }
 
+    /// <summary>
+    /// A coffer is granted as it is opened, before its window shows what it held. A game closed while the coffer still
+    /// shook kept the pieces and never showed them: the next visit to the coffers shows them, once, and pays none of
+    /// them again. A game closed once the pieces were in sight shows nothing again.
+    /// </summary>
+    [Theory]
+    [InlineData("chest_0/open", ResourceType.RareKey, false)]
+    [InlineData("chest_0/open", ResourceType.RareKey, true)]
+    [InlineData("chest_2/open_one", ResourceType.LegendKey, false)]
+    [InlineData("chest_2/open_one", ResourceType.LegendKey, true)]
+    public void A_coffer_opened_as_the_game_closed_shows_its_pieces_at_the_next_visit_once_and_pays_nothing_again(
+        string open,
+        ResourceType key,
+        bool piecesInSight
+    )
+    {
+        (int Pieces, long Keys, long Gems) Holdings() =>
+            (Local.EquipmentItems.Count, Held(key), Held(ResourceType.Gem));
+        RewardChestGachaModal? LastOpening() =>
+            Stage
+                .Scene.FindAll<RewardChestGachaModal>()
+                .SingleOrDefault(window => !window.IsDestroyed && window.ActiveInTree);
+        void VisitCoffers()
+        {
+            Game.Boot();
+            Game.OpenUnlockedMenu(ButtonTabType.Shop);
+            GameLoop.RunFor(2);
+        }
+        Local.SetResource(key, 0, 1);
+        Game.OpenUnlockedMenu(ButtonTabType.Shop);
+        TapAndRest("shop_tab_summon");
+        var before = Holdings();
+
+        var target = Game.WaitFor(open);
+        target.FindInParents<ScrollView>()?.ScrollTo(target);
+        GameLoop.RunFor(0.5f);
+        Game.Tap(open);
+        GameLoop.RunFor(piecesInSight ? 3 : 0.2f);
+        Assert.Equal(piecesInSight, Game.Shows("chest_rewards_tap_hint"));
+        var granted = Holdings();
+        Assert.Equal(0, granted.Keys);
+        Assert.True(granted.Pieces > before.Pieces, "the coffer gave its pieces as it opened");
+        Game.Restart();
+        VisitCoffers();
+        Assert.Equal(granted, Holdings());
+
+        var window = LastOpening();
+        Assert.Equal(!piecesInSight, window is not null);
+        if (window is not null)
+        {
+            Assert.True(Game.Shows(Tr("chests_from_last_opening")));
+            Assert.False(Game.Shows("try_again"));
+            var shown = window
+                .FindAll<ReturnResourcesObj>()
+                .Where(cell => cell.ActiveInTree)
+                .Count(cell => cell.Resource!.ResourceType == ResourceType.Equipment);
+            Assert.Equal(granted.Pieces - before.Pieces, shown);
+            Game.Tap("claim");
+            GameLoop.RunFor(1);
+        }
+        TapAndRest("shop_tab_resource");
+        TapAndRest("shop_tab_summon");
+        Assert.Null(LastOpening());
+        Game.Restart();
+        VisitCoffers();
+
+        Assert.Null(LastOpening());
+        Assert.Equal(granted, Holdings());
+    }
+
     private void TapAndRest(string name)
     {
         var target = Game.WaitFor(name);

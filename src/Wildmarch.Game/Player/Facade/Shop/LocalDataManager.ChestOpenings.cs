@@ -1,6 +1,7 @@
 namespace Wildmarch.Players;
 
-// An opening of the Chests tab is granted before its window shows it; the finds wait here until it has.
+// An opening of the Chests tab or of a shop coffer is granted before its window shows it; the finds wait here until it
+// has.
 public sealed partial class LocalDataManager
 {
     public UnshownChestOpening? UnshownChestOpening => Player.Chest.UnshownOpening;

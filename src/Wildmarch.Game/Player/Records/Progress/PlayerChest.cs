@@ -10,8 +10,9 @@ public sealed class PlayerChest : PlayerBase
     public int CurrentChestIndex { get; set; }
 
     /// <summary>
-    /// What the last opening of the Chests tab found, from the moment it was granted until its window has shown it:
-    /// a game closed in between shows it at the next visit. Kept on the device only, as it concerns this screen.
+    /// What the last opening of the Chests tab or of a shop coffer found, from the moment it was granted until its
+    /// window has shown it: a game closed in between shows it at the next visit. Kept on the device only, as it
+    /// concerns the screen.
     /// </summary>
     [Saved("last_opening")]
     public UnshownChestOpening? UnshownOpening { get; set; }
@@ -22,6 +23,7 @@ public sealed class PlayerChest : PlayerBase
 /// <summary>Chests opened and granted, whose finds are still to be shown.</summary>
 public sealed class UnshownChestOpening
 {
+    /// <summary>The kind of the Chests tab's chests, or <see cref="ResourceType.Chest"/> for a shop coffer.</summary>
     [Saved("0")]
     public ResourceType ChestType { get; set; }
 

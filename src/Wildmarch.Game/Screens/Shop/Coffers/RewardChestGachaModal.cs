@@ -30,6 +30,13 @@ public sealed class RewardChestGachaModalData(
     /// <summary>Keys if the player has enough of them, and otherwise gems.</summary>
     public ResourceData Cost =>
         DrawPrice.Choose(resourceType, RequiredOpen, new(ResourceType.Gem, 0, requiredResource));
+
+    /// <summary>The coffers were opened as the game closed, before their window showed them: shown at once, alone.</summary>
+    public bool FromLastOpening { get; private init; }
+
+    /// <summary>What the last coffer opening held, granted then and never shown, with nothing to open again.</summary>
+    public static RewardChestGachaModalData LastOpening(List<ResourceData> rewards) =>
+        new(rewards, ResourceType.Gem, 0, 0, tryAgain: null) { FromLastOpening = true };
 }
 
 /// <summary>The reveal of a premium chest, with a button that opens as many again.</summary>
@@ -40,8 +47,22 @@ public sealed class RewardChestGachaModal : RewardModal
 
     private RewardChestGachaModalData Terms => (RewardChestGachaModalData)Data;
 
+    protected override Widget Build()
+    {
+        var built = base.Build();
+        if (Terms.FromLastOpening)
+        {
+            var title = built.FindAll<Ribbon>().Single();
+            title.Named("chests_from_last_opening").Caption.Text = Tr("chests_from_last_opening");
+        }
+        return built;
+    }
+
     protected override Widget BuildActions()
     {
+        // The actions stand under the grid: once they are in sight, so is what the coffers held.
+        if (Terms.FromLastOpening)
+            return base.BuildActions().With(new ShownMark().Pin(Anchor.Center));
         var cost = Terms.Cost;
         var price = new ResourceElementRequire(32)
         {
@@ -52,7 +73,7 @@ public sealed class RewardChestGachaModal : RewardModal
         // Short of the price it looks unable; a tap still goes on to where more is bought.
         var again = Kit.NeutralButton("try_again", TryAgain).WithDetail(price).Named("try_again");
         again.CanActWhen = () => DataManager.Local.GetResource(cost.ResourceType) >= cost.ResourceNumber;
-        return Row(again.Height(140), base.BuildActions().Height(140)).Gap(36);
+        return Row(again.Height(140), base.BuildActions().Height(140)).Gap(36).With(new ShownMark().Pin(Anchor.Center));
     }
 
     private async Task TryAgain()
@@ -67,5 +88,11 @@ public sealed class RewardChestGachaModal : RewardModal
         await Wait.NextFrame();
         if (terms.CanTryAgain() && terms.TryAgain?.Invoke() == false)
             Messenger.Publish(new OpenShopMessage(OpenShopType.Gem));
+    }
+
+    // The opening is kept with its grant until its finds come into sight, so that a game closed before can show them.
+    private sealed class ShownMark : Widget
+    {
+        protected override void OnEnabled() => ChestOpening.Shown();
     }
 }

@@ -26,5 +26,10 @@ public class ShopLegendaryChestItemObj : PremiumChestCell
 
     protected override bool TryPay(ResourceData cost) => Offer.TryPay(cost);
 
-    protected override List<ResourceData> Draw(long count) => Offer.Open(count);
+    protected override List<ResourceData> Draw(long count)
+    {
+        var items = Offer.Open(count);
+        ChestOpening.KeepCofferOpening(items);
+        return items;
+    }
 }

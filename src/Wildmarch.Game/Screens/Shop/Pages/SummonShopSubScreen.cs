@@ -55,6 +55,17 @@ public sealed class SummonShopSubScreen : ShopSubScreen
         _rare.Refresh();
         _epic.Refresh();
         ShowSharedKeys();
+        ShowLastOpening();
+    }
+
+    /// <summary>
+    /// Shows what the last coffer opening held, if the game closed before its window did: it was granted with the
+    /// opening, and the player has never seen it.
+    /// </summary>
+    private static void ShowLastOpening()
+    {
+        if (ChestOpening.UnshownCoffer() is { } rewards && !ScreenNavigator.Instance.IsOpenAWindowAbove)
+            ScreenNavigator.Open(ModalId.REWARD_CHEST_SHOP, RewardChestGachaModalData.LastOpening(rewards));
     }
 
     private void ShowSharedKeys()
