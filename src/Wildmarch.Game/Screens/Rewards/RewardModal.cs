@@ -32,7 +32,8 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
         bool showAllReward = true,
         bool isHasAnim = false,
         ChestSkin? chest = null,
-        bool givesWayBeside = false
+        bool givesWayBeside = false,
+        Action? onInSight = null
     )
     {
         for (var i = 0; i < resources.Count; i++)
@@ -43,6 +44,7 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
             {
                 Chest = chest,
                 GivesWayBeside = givesWayBeside,
+                OnInSight = onInSight,
             }
         );
     }
@@ -107,6 +109,7 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
     private void Reveal()
     {
         AudioController.Play(AudioConstants.GACHA_PREMIUM_X1);
+        Data.OnInSight?.Invoke();
         if (StartsWithGrid)
             ShowAll();
         else

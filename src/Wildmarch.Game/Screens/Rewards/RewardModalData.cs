@@ -30,4 +30,7 @@ public class RewardModalData(
     /// that control.
     /// </summary>
     public bool GivesWayBeside { get; init; }
+
+    /// <summary>Called once the rewards come into sight, when the chest's opening, if any, is over.</summary>
+    public Action? OnInSight { get; init; }
 }

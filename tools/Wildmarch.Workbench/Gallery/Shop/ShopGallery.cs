@@ -49,6 +49,7 @@ public sealed class ShopGallery : IGallery
             .. InShop("shop-rates", _ => EquipmentRateModal.Open(ShopChestConstant.CHEST_LEGEND_ID)),
             .. InShop("shop-secret-pick", game => game.Tap("secret_chest_choose")),
             .. InShop("shop-draw-ten", DrawTen, settleSeconds: 3),
+            new("coffers-last-opening-late", ShowLastCofferOpening) { SettleSeconds = 2 },
             .. InShop("shop-lack-of-gold", _ => ItemAcquisitionModal.ShowAcquisitionResource(ResourceType.Gold)),
             new("shop-black-market", ShowBlackMarket),
             new("shop-other-cells", ShowOtherCells),
@@ -89,6 +90,15 @@ public sealed class ShopGallery : IGallery
         GameLoop.RunFor(0.2f);
         game.Restart();
         game.Boot().OpenUnlockedMenu(ButtonTabType.Chests);
+    }
+
+    // Ten coffers opened as the game closed, while they still shook: the next visit to the coffers shows what they held.
+    private static void ShowLastCofferOpening(HeadlessGame game)
+    {
+        DrawTen(game.BootLateGame().OpenMenu(ButtonTabType.Shop));
+        GameLoop.RunFor(0.2f);
+        game.Restart();
+        game.Boot().OpenMenu(ButtonTabType.Shop);
     }
 
     // The grid of a hundred chests as it stands after scrolling to its end by itself.

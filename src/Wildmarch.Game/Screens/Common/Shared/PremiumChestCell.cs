@@ -134,6 +134,9 @@ public abstract class PremiumChestCell : Widget
 
     protected abstract List<ResourceData> Draw(long count);
 
+    /// <summary>What was drawn has come into sight in its window.</summary>
+    protected virtual void OnInSight() { }
+
     private KitButton OpenButton(int index, KitButton button)
     {
         var (count, keys, gems, dot) = _prices[index];
@@ -185,6 +188,7 @@ public abstract class PremiumChestCell : Widget
             {
                 Chest = _skin,
                 CanTryAgain = () => Price is not null,
+                OnInSight = OnInSight,
             }
         );
         Refresh();

@@ -36,7 +36,7 @@ public sealed class RewardChestGachaModalData(
 
     /// <summary>What the last coffer opening held, granted then and never shown, with nothing to open again.</summary>
     public static RewardChestGachaModalData LastOpening(List<ResourceData> rewards) =>
-        new(rewards, ResourceType.Gem, 0, 0, tryAgain: null) { FromLastOpening = true };
+        new(rewards, ResourceType.Gem, 0, 0, tryAgain: null) { FromLastOpening = true, OnInSight = ChestOpening.Shown };
 }
 
 /// <summary>The reveal of a premium chest, with a button that opens as many again.</summary>
@@ -60,9 +60,8 @@ public sealed class RewardChestGachaModal : RewardModal
 
     protected override Widget BuildActions()
     {
-        // The actions stand under the grid: once they are in sight, so is what the coffers held.
         if (Terms.FromLastOpening)
-            return base.BuildActions().With(new ShownMark().Pin(Anchor.Center));
+            return base.BuildActions();
         var cost = Terms.Cost;
         var price = new ResourceElementRequire(32)
         {
@@ -73,7 +72,7 @@ public sealed class RewardChestGachaModal : RewardModal
         // Short of the price it looks unable; a tap still goes on to where more is bought.
         var again = Kit.NeutralButton("try_again", TryAgain).WithDetail(price).Named("try_again");
         again.CanActWhen = () => DataManager.Local.GetResource(cost.ResourceType) >= cost.ResourceNumber;
-        return Row(again.Height(140), base.BuildActions().Height(140)).Gap(36).With(new ShownMark().Pin(Anchor.Center));
+        return Row(again.Height(140), base.BuildActions().Height(140)).Gap(36);
     }
 
     private async Task TryAgain()
@@ -88,11 +87,5 @@ public sealed class RewardChestGachaModal : RewardModal
         await Wait.NextFrame();
         if (terms.CanTryAgain() && terms.TryAgain?.Invoke() == false)
             Messenger.Publish(new OpenShopMessage(OpenShopType.Gem));
-    }
-
-    // The opening is kept with its grant until its finds come into sight, so that a game closed before can show them.
-    private sealed class ShownMark : Widget
-    {
-        protected override void OnEnabled() => ChestOpening.Shown();
     }
 }

@@ -89,35 +89,15 @@ public sealed class ShopChestItemObj : Widget
             // What the coffer held is kept with its grant until its window shows it, so that a game closed before
             // shows it at the next visit.
             ChestOpening.KeepCofferOpening(items);
-            ForgetOnceInSight().Forget();
-            var onClosed = CloseRewardModalAction;
             RewardModal.ShowReward(
                 items,
-                () =>
-                {
-                    ChestOpening.Shown();
-                    onClosed?.Invoke();
-                },
+                CloseRewardModalAction,
                 showToastOnClosed: false,
                 isHasAnim: true,
-                chest: ChestSkin.OfCoffer(_chestId)
+                chest: ChestSkin.OfCoffer(_chestId),
+                onInSight: ChestOpening.Shown
             );
         }
         Refresh();
-    }
-
-    // The plain reward window tells no one when its grid comes up, after the coffer's shaking: the coffer looks for it,
-    // and forgets what it held once that is in sight. A window closed before has run the callback, which forgets it.
-    private async Task ForgetOnceInSight()
-    {
-        RewardModal? window = null;
-        await Wait.Until(
-            () => (window = ScreenNavigator.Instance.Modals.LastOrDefault() as RewardModal) is not null,
-            DestroyToken
-        );
-        var grid = window!.FindAll<RewardGrid>().Single();
-        await Wait.Until(() => grid.ActiveInTree || window.IsDestroyed, DestroyToken);
-        if (grid.ActiveInTree)
-            ChestOpening.Shown();
     }
 }

@@ -26,10 +26,14 @@ public class ShopLegendaryChestItemObj : PremiumChestCell
 
     protected override bool TryPay(ResourceData cost) => Offer.TryPay(cost);
 
+    // What the coffers held is kept with their grant until their window shows it, so that a game closed before shows
+    // it at the next visit.
     protected override List<ResourceData> Draw(long count)
     {
         var items = Offer.Open(count);
         ChestOpening.KeepCofferOpening(items);
         return items;
     }
+
+    protected override void OnInSight() => ChestOpening.Shown();
 }
