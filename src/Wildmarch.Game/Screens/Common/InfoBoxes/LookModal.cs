@@ -69,7 +69,9 @@ public abstract class LookModal<T> : Modal<T>, IPassesPressesWhileClosing, IShow
 
     /// <summary>
     /// Input is not blocked while it fades. Shown only to be looked at, it takes no press from then on, so that the one
-    /// that closed it goes on to what lies beneath; otherwise it still stops every press and answers none.
+    /// that closed it goes on to what lies beneath; otherwise it still stops every press and answers none, and the
+    /// second half of the double click that closed it is taken where the first fell even once it has gone, as its
+    /// fade is shorter than a double click.
     /// </summary>
     public override void Close(bool playAnimation)
     {
@@ -80,6 +82,9 @@ public abstract class LookModal<T> : Modal<T>, IPassesPressesWhileClosing, IShow
         if (IsShownToLook)
             IgnoresPointer = true;
         else
+        {
             Interactable = false;
+            ClosingTap.Leave();
+        }
     }
 }
