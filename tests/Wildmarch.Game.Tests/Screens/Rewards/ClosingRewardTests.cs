@@ -49,14 +49,19 @@ public sealed class ClosingRewardTests : BootedGame
         Assert.True(window.IsDestroyed);
     }
 
-    [Fact]
-    public void The_second_half_of_a_double_click_that_closed_the_prize_spins_nothing_beneath()
+    /// <summary>As late as a double click's second half may come, the prize's fade is long over.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.2f)]
+    [InlineData(0.35f)]
+    public void The_second_half_of_a_double_click_that_closed_the_prize_spins_nothing_beneath(float after)
     {
         var (window, prize) = SpinAndWait();
         var spin = Game.WaitFor("adventure_draw_one").CanvasCenter;
         var coins = Held(AdventureWheel.Coin);
         TapToClose(prize, spin);
 
+        GameLoop.RunFor(after);
         Game.Tap(spin);
         GameLoop.RunFor(1);
 
