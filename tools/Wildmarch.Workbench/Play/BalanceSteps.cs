@@ -14,7 +14,12 @@ public static class BalanceSteps
 
     /// <summary>Gives the player a subscription pack as a purchase would, with what it grants from then on.</summary>
     [Step("subscribe")]
-    public static void Subscribe(HeadlessGame game, int packId) => Local.AddSubscriptionPack(packId);
+    public static void Subscribe(HeadlessGame game, int packId)
+    {
+        Local.AddSubscriptionPack(packId);
+        if (DataManager.Config.Subscriptions_GetData(packId) is { SkipAds: true })
+            Local.HasApplySkipAds = true;
+    }
 
     [Step("give")]
     public static void Give(HeadlessGame game, ResourceType type, long amount, int id = 0) =>
