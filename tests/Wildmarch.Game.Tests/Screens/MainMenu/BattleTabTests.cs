@@ -275,7 +275,8 @@ public sealed class BattleTabTests : MenuTest
 
     /// <summary>
     /// The trail's card says what its count counts and names the two rewards under it, the free lane's and the pass's,
-    /// where it read "0/60", "Next" and two bare amounts: at every level, at reading size, whole and within the card,
+    /// under a head that says they are the next level's, where "Free" and "Pass" alone read as what the pass costs: at
+    /// every level, at reading size, whole and within the card,
     /// which keeps its size on the hub. Past the last level the rewards give way to the extra level.
     /// </summary>
     [Fact]
@@ -289,7 +290,7 @@ public sealed class BattleTabTests : MenuTest
         GameLoop.Step();
         var size = card.CanvasRect.Size;
         var rewards = card.FindAll<Widget>().Single(widget => widget.Name == "trail_next_rewards");
-        string[] words = [Tr("pass_free"), Tr("pass_button_premium")];
+        string[] words = [Tr("pass_button_next"), Tr("pass_free"), Tr("pass_button_premium")];
 
         // A point short of each level, the card shows that level's rewards, the last one's too.
         foreach (var step in PassTracks.JackPot.Season!.ExpRequireds.Skip(1))

@@ -7,18 +7,19 @@ namespace Wildmarch.Screens.Common;
 /// reads the level and fills with the way to the next; at the top it is full and reads "max", or for a pass with extra
 /// rewards, follows the extra level on the way. The trail pass names its trail in the trail's colours, counts its
 /// points whole, as its window does, on a line of their own over a thin bar, whose fill never presses on the figures,
-/// and shows what the next level holds on its two lanes, a line each, named as the free lane's and the pass's.
+/// and shows what the next level holds on its two lanes under a head that says so, a line each, named as the free
+/// lane's and the pass's.
 /// </summary>
 public sealed class PassButtonBar : Column
 {
     private const float FILL_SECONDS = 0.2f;
-    private const float REWARD_ICON = 34;
+    private const float REWARD_ICON = LANE_HEIGHT;
 
     // An amount of three figures comes over the corner of its icon, as on a reward's cell, so that the lane's word
     // keeps its reading size in the card's width.
     private const float AMOUNT_OVER_ICON = -8;
 
-    /// <summary>What the trail's name, the word for its points and its next rewards add to the button.</summary>
+    /// <summary>What the trail's name, the word for its points and its next level's head and rewards add to the button.</summary>
     private const float TRAIL_ROOM = 108;
 
     // Solid: through a lighter ground the picture behind showed, the travel banner's bushes in the trail's card.
@@ -29,11 +30,15 @@ public sealed class PassButtonBar : Column
 
     // Within the card's round corners.
     private const float LANE_INSET = 8;
-    private const float LANE_HEIGHT = 35;
+
+    // The count's line and the next level's head give up the air above and below their words, and the lanes theirs
+    // with smaller icons, so that the head finds its room in the button's at reading size.
+    private const float LINE = Theme.SmallText;
+    private const float LANE_HEIGHT = LINE - 1;
 
     // The trail's bar under its count only shows the way to the next level.
     private const float TRAIL_BAR_HEIGHT = 14;
-    private const float BAR_GAP = 4;
+    private const float BAR_GAP = 2;
 
     private readonly PassTrack _track;
     private readonly bool _isTrail;
@@ -56,8 +61,13 @@ public sealed class PassButtonBar : Column
         _bar.Caption.Style = _bar.Caption.Style with { Size = Theme.SmallText };
         Interactable = false;
         _premiumLane = Lane("pass_button_premium", _premium).Named("trail_pass_lane");
-        // Each reward on a line of its own, named by its lane: bare amounts read as something already held.
-        _preview = Column(Lane("pass_free", _free).Named("trail_free_lane"), _premiumLane)
+        // Each reward on a line of its own, named by its lane, under a head that says they are the next level's: bare
+        // amounts read as something already held, and "Free" and "Pass" alone as what the pass costs.
+        _preview = Column(
+                Kit.Text(Tr("pass_button_next"), Theme.SmallText).Named("trail_next_head").Height(LINE),
+                Lane("pass_free", _free).Named("trail_free_lane"),
+                _premiumLane
+            )
             .Gap(0)
             .Named("trail_next_rewards");
         _preview.Active = _points.Active = _isTrail;
@@ -74,7 +84,7 @@ public sealed class PassButtonBar : Column
                 // A long name, "Season Pass", reaches a little beyond the bar rather than shrinking, as a countdown does.
                 _name.Named("pass_name").Margin(-MenuFeatureButton.REACH, 0, -MenuFeatureButton.REACH, 0),
                 _level,
-                _points.Named("trail_points"),
+                _points.Named("trail_points").Height(LINE),
                 _isTrail
                     ? _bar.Height(TRAIL_BAR_HEIGHT).MinWidth(0).Margin(LANE_INSET, BAR_GAP, LANE_INSET, BAR_GAP)
                     : _bar.Height(38).MinWidth(0),
