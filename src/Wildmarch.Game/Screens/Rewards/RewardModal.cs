@@ -17,6 +17,7 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
     private Widget _one = null!;
     private Widget _all = null!;
     private int _index;
+    private bool _awaitsSight;
 
     protected override float BackdropOpacity => 0.95f;
 
@@ -52,6 +53,8 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
     /// <summary>From the moment it closes, a press beside the tap that closed it reaches what lies beneath.</summary>
     public override void Close(bool playAnimation)
     {
+        // Put away by the player, the rewards count as seen, though some cells were still on their way.
+        TellInSight();
         var closing = !IsClosing && ActiveInTree;
         base.Close(playAnimation);
         if (!closing)
@@ -109,7 +112,7 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
     private void Reveal()
     {
         AudioController.Play(AudioConstants.GACHA_PREMIUM_X1);
-        Data.OnInSight?.Invoke();
+        _awaitsSight = Data.OnInSight is not null;
         if (StartsWithGrid)
             ShowAll();
         else
@@ -135,6 +138,22 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
         // With nothing to take, the button only closes the window, and says so.
         if (_claim is not null)
             _claim.Text = Tr(_grid.IsEmpty ? "reward_close" : "claim");
+    }
+
+    // The rewards are in sight once the first stands alone, or the grid's cells have all dropped into their places.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (_one.Active || (_all.Active && _grid.HasEntered))
+            TellInSight();
+    }
+
+    private void TellInSight()
+    {
+        if (!_awaitsSight)
+            return;
+        _awaitsSight = false;
+        Data.OnInSight?.Invoke();
     }
 
     /// <summary>The grid of several rewards stays until they are claimed.</summary>

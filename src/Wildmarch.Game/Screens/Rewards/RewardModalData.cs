@@ -31,6 +31,6 @@ public class RewardModalData(
     /// </summary>
     public bool GivesWayBeside { get; init; }
 
-    /// <summary>Called once the rewards come into sight, when the chest's opening, if any, is over.</summary>
+    /// <summary>Called once the rewards are in sight: the chest's opening, if any, is over and the grid has filled.</summary>
     public Action? OnInSight { get; init; }
 }

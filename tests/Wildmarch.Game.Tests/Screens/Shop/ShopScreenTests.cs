@@ -246,14 +246,17 @@ public sealed class ShopScreenTests : BootedGame
     /// them again. A game closed once the pieces were in sight shows nothing again.
     /// </summary>
     [Theory]
-    [InlineData("chest_0/open", ResourceType.RareKey, false)]
-    [InlineData("chest_0/open", ResourceType.RareKey, true)]
-    [InlineData("chest_2/open_one", ResourceType.LegendKey, false)]
-    [InlineData("chest_2/open_one", ResourceType.LegendKey, true)]
+    [InlineData("chest_0/open", ResourceType.RareKey, false, false)]
+    [InlineData("chest_0/open", ResourceType.RareKey, true, false)]
+    [InlineData("chest_2/open_one", ResourceType.LegendKey, false, false)]
+    [InlineData("chest_2/open_one", ResourceType.LegendKey, true, false)]
+    // Without the shaking, the window comes with the grid, whose cells are still dropping into their places.
+    [InlineData("chest_2/open_ten", ResourceType.LegendKey, false, true)]
     public void A_coffer_opened_as_the_game_closed_shows_its_pieces_at_the_next_visit_once_and_pays_nothing_again(
         string open,
         ResourceType key,
-        bool piecesInSight
+        bool piecesInSight,
+        bool skipsAnimation
     )
     {
         (int Pieces, long Keys, long Gems) Holdings() =>
@@ -268,7 +271,8 @@ public sealed class ShopScreenTests : BootedGame
             Game.OpenUnlockedMenu(ButtonTabType.Shop);
             GameLoop.RunFor(2);
         }
-        Local.SetResource(key, 0, 1);
+        Local.SetResource(key, 0, open.EndsWith("_ten", StringComparison.Ordinal) ? DrawPrice.BULK_COUNT : 1);
+        PlayerChoices.SetSkipChestShopAnimation(skipsAnimation);
         Game.OpenUnlockedMenu(ButtonTabType.Shop);
         TapAndRest("shop_tab_summon");
         var before = Holdings();
@@ -278,7 +282,8 @@ public sealed class ShopScreenTests : BootedGame
         GameLoop.RunFor(0.5f);
         Game.Tap(open);
         GameLoop.RunFor(piecesInSight ? 3 : 0.2f);
-        Assert.Equal(piecesInSight, Game.Shows("chest_rewards_tap_hint"));
+        if (!skipsAnimation)
+            Assert.Equal(piecesInSight, Game.Shows("chest_rewards_tap_hint"));
         var granted = Holdings();
         Assert.Equal(0, granted.Keys);
         Assert.True(granted.Pieces > before.Pieces, "the coffer gave its pieces as it opened");
