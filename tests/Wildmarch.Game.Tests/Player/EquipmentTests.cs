@@ -41,6 +41,47 @@ public sealed class EquipmentTests : PlayerTest
         Assert.True(Local.GetSlotEquipmentDataBySlotId(replacedSlot)!.IsEmpty);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_slot_level_leaves_with_the_piece_taken_off_and_passes_to_the_piece_put_in(bool takeOff)
+    {
+        // Both amulet slots are full, so the lesser amulet is the one a new one replaces.
+        var worn = Add(EquipmentType.Neck, 1);
+        EquipmentWear.PutOn(worn);
+        EquipmentWear.PutOn(Add(EquipmentType.Neck, 2));
+        int cap = worn.EquipmentLevelMax;
+        EquipmentLevelling.AddLevels(worn, cap - 1);
+        EquipmentLevelling.AddLevels(worn, 1);
+        EquipmentLevelling.AddLevels(worn, 2);
+        var raised = (worn.EquipmentLevel, worn.EquipmentLevelMax);
+        var spare = Add(EquipmentType.Neck, 1);
+        EquipmentLevelling.AddLevels(spare, cap - 1);
+        Assert.Equal(
+            ((cap + 2, true), (cap, cap)),
+            ((raised.EquipmentLevel, raised.EquipmentLevelMax > cap), (spare.EquipmentLevel, spare.EquipmentLevelMax))
+        );
+
+        EquipmentWear.PutOn(spare);
+        Assert.Equal(
+            (raised, (cap, cap)),
+            ((spare.EquipmentLevel, spare.EquipmentLevelMax), (worn.EquipmentLevel, worn.EquipmentLevelMax))
+        );
+
+        // Taking a piece off writes nothing into it; putting another in hands the higher level over again.
+        var (kept, handed) = takeOff ? (spare, worn) : (worn, spare);
+        if (takeOff)
+            EquipmentWear.TakeOff(spare);
+        else
+            EquipmentWear.PutOn(worn);
+
+        Assert.Equal(
+            (raised, (cap, cap)),
+            ((kept.EquipmentLevel, kept.EquipmentLevelMax), (handed.EquipmentLevel, handed.EquipmentLevelMax))
+        );
+        Assert.Equal((!takeOff, false), (worn.IsEquipped, spare.IsEquipped));
+    }
+
     [Fact]
     public void At_its_cap_a_piece_breaks_through_before_it_rises_and_a_downgrade_undoes_both()
     {
