@@ -40,7 +40,8 @@ public sealed class ChestProgressHandler : Widget
         // Points past the milestone stand for more chests, and the caption counts them beside the bar's figures.
         var more = canClaim ? ChestMilestones.ReadyCount() - 1 : 0;
         _status.Text =
-            more > 0 ? Tr("chests_ready_to_claim", chestName, more)
+            more == 1 ? Tr("chests_ready_to_claim_one", chestName)
+            : more > 1 ? Tr("chests_ready_to_claim", chestName, more)
             : canClaim ? Tr("chest_ready_to_claim", chestName)
             : Tr("more_points_to_claim", milestone.Points - points, chestName);
         _chest.SetSprite(ChestSkin.Of(milestone.ChestType).Closed);

@@ -221,7 +221,8 @@ public sealed class ChestTabTests : MenuTest
         Game.Press(Key.Escape);
         GameLoop.RunFor(3);
 
-        Assert.Equal(Tr("chests_ready_to_claim", Chest, ChestMilestones.ReadyCount() - 1), Status(bar));
+        // The chest after the one to claim may be of another kind, so the caption counts chests, not more of the same.
+        Assert.Equal((2, "Claim a Silver Chest, then one more chest!"), (ChestMilestones.ReadyCount(), Status(bar)));
     }
 
     /// <summary>
