@@ -272,6 +272,52 @@ public sealed partial class CollectiblesWindowTests : MenuTest
         Assert.Equal(Stars(1), Assert.IsType<CollectibleInfoModal>(TopWindow).Stats.CurrentStarText);
     }
 
+    /// <summary>
+    /// Claimed daily quests count towards a curio's task through a star up, and the claim that finishes it strengthens
+    /// the curio and starts the count over: a player saw "(0/10)" just after three claims and took it for nothing
+    /// counted, where the third had finished the task and "Limit" and "Obtained" had grown by one.
+    /// </summary>
+    [Fact]
+    public void Claimed_daily_quests_fill_a_curios_task_which_then_strengthens_it_and_starts_over()
+    {
+        var tooth = CollectibleSets.Members(CollectibleSetType.MythicLegacy)[0];
+        var record = Activated(tooth, star: 1);
+        Game.OpenUnlockedMenu(ButtonTabType.Equipment);
+        if (Local.DailyQuests.Count == 0)
+            Local.RenewDailyQuests();
+        var task = Local.CollectibleQuests.Find(quest => quest.CollectibleIdLink == tooth.FragmentId)!;
+        Assert.Equal(GameActionType.DailyQuestFinish, Config.GetCollectibleQuestItem(task.QuestId)!.QuestType);
+        Local.SetQuestValue(GroupQuestType.CollectibleQuest, task.UId, task.Required - 3);
+        var stars = Local.GetCollectibleFragmentData(tooth.FragmentId)!;
+
+        string[] Claim(int place)
+        {
+            var daily = Local.DailyQuests[place];
+            Local.SetQuestValue(GroupQuestType.DailyQuest, daily.UId, daily.Required);
+            Local.SetQuestHasCompleted(GroupQuestType.DailyQuest, daily.UId);
+            DailyQuestBoard.Claim(daily.UId);
+            ScreenNavigator.Open(ModalId.COLLECTIBLE_INFO, new CollectibleInfoModalData(tooth.FragmentId, false));
+            GameLoop.RunFor(0.6f);
+            var stats = Assert.IsType<CollectibleInfoModal>(TopWindow).Stats;
+            string[] shown = [stats.QuestText, stats.LimitText, stats.ObtainedText];
+            ScreenNavigator.Instance.PopModal(TopWindow!);
+            GameLoop.RunFor(0.6f);
+            return shown;
+        }
+
+        Claim(0);
+        CollectibleStars.StarUp(record);
+        var before = Claim(1);
+        Assert.EndsWith($"({task.Required - 1}/{task.Required})", before[0]);
+        Assert.StartsWith($"{Tr("limit")}: 0/", before[1]);
+
+        var after = Claim(2);
+        Assert.EndsWith($"(0/{task.Required})", after[0]);
+        Assert.StartsWith($"{Tr("limit")}: 1/", after[1]);
+        Assert.NotEqual(before[2], after[2]);
+        Assert.Equal((2, 1, 1), (stars.Star, task.CompletedCount, stars.MultiplierPassiveFactor));
+    }
+
     [Fact]
     public void The_upgradeable_sheet_lists_only_stars_that_are_paid_for()
     {
