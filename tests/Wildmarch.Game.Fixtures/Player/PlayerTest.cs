@@ -1,7 +1,7 @@
 using Wildmarch.Backend;
 using Wildmarch.Workbench;
 
-namespace Wildmarch.Game.Tests.Players;
+namespace Wildmarch.Tests.Players;
 
 /// <summary>A fresh game for each test, with short ways to its player.</summary>
 public abstract class PlayerTest : IDisposable

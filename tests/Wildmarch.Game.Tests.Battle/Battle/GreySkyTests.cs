@@ -2,7 +2,7 @@ using SkiaSharp;
 using Wildmarch.Presentation;
 using Wildmarch.Workbench;
 
-namespace Wildmarch.Game.Tests.Battle;
+namespace Wildmarch.Tests.Battle;
 
 /// <summary>Rain and snow fall from a grey sky, where they fell under the areas' clear and sunny ones.</summary>
 public sealed class GreySkyTests

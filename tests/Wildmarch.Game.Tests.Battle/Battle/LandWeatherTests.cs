@@ -1,7 +1,7 @@
 using Wildmarch.Presentation;
 using Wildmarch.Workbench;
 
-namespace Wildmarch.Game.Tests.Battle;
+namespace Wildmarch.Tests.Battle;
 
 /// <summary>A battle's weather suits its land: no rain or snow over the dunes or the lava, whatever was chosen.</summary>
 public sealed class LandWeatherTests

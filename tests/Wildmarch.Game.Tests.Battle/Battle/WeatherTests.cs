@@ -1,6 +1,6 @@
 using Wildmarch.Workbench;
 
-namespace Wildmarch.Game.Tests.Battle;
+namespace Wildmarch.Tests.Battle;
 
 public sealed class WeatherTests
 {

@@ -1,7 +1,7 @@
 using System.Net;
 using Wildmarch.Backend;
 
-namespace Wildmarch.Game.Tests.Players;
+namespace Wildmarch.Tests.Players;
 
 public sealed class ClockTests : PlayerTest
 {

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Wildmarch.Backend;
 
-namespace Wildmarch.Game.Tests.Players;
+namespace Wildmarch.Tests.Players;
 
 public sealed class CloudSaveTests : PlayerTest
 {

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Wildmarch.Game.Tests.Players;
+namespace Wildmarch.Tests.Players;
 
 public sealed class DeviceSaveTests : PlayerTest
 {

@@ -1,4 +1,4 @@
-namespace Wildmarch.Game.Tests.Players;
+namespace Wildmarch.Tests.Players;
 
 public sealed class GemstoneTests : PlayerTest
 {

@@ -1,6 +1,6 @@
 using Wildmarch.Backend;
 
-namespace Wildmarch.Game.Tests.Players;
+namespace Wildmarch.Tests.Players;
 
 /// <summary>Energy and gold tickets follow one rule, so each test runs for both.</summary>
 public sealed class RegenerationTests : PlayerTest

@@ -7,7 +7,7 @@ using Wildmarch.Engine.Scenes;
 using Wildmarch.Engine.Timing;
 using Wildmarch.Presentation;
 
-namespace Wildmarch.Game.Tests.Presentation;
+namespace Wildmarch.Tests.Presentation;
 
 public sealed class AnimatorTests
 {

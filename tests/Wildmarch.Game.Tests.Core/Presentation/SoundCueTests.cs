@@ -1,7 +1,7 @@
 using Wildmarch.Engine.Audio;
 using Wildmarch.Workbench;
 
-namespace Wildmarch.Game.Tests.Presentation;
+namespace Wildmarch.Tests.Presentation;
 
 public sealed class SoundCueTests : IDisposable
 {

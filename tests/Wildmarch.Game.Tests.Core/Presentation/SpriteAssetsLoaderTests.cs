@@ -3,7 +3,7 @@ using Wildmarch.Engine.Animation;
 using Wildmarch.Presentation;
 using Wildmarch.Workbench;
 
-namespace Wildmarch.Game.Tests.Presentation;
+namespace Wildmarch.Tests.Presentation;
 
 public sealed class SpriteAssetsLoaderTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using static Wildmarch.Definitions.StatType;
 
-namespace Wildmarch.Game.Tests.Players;
+namespace Wildmarch.Tests.Players;
 
 public sealed class AdvanceBenchTests : PlayerTest
 {

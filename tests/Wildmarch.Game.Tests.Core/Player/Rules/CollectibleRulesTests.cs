@@ -1,7 +1,7 @@
 using Wildmarch.Tests.Battle;
 using Wildmarch.Tests.LiveOps;
 
-namespace Wildmarch.Game.Tests.Players;
+namespace Wildmarch.Tests.Players;
 
 public sealed class CollectibleRulesTests : BootedGame
 {

@@ -1,6 +1,6 @@
 using Wildmarch.Tests.LiveOps;
 
-namespace Wildmarch.Game.Tests.Players;
+namespace Wildmarch.Tests.Players;
 
 public sealed class EquipmentRulesTests : BootedGame
 {
