@@ -476,7 +476,7 @@ public sealed class ToastTests : IDisposable
                     .. _game
                         .Menu.FindAll<Label>()
                         .Where(label => label.ActiveInTree && label.Opacity > 0 && label.Text.Length > 0)
-                        .Select(InSight)
+                        .Select(ToastSight.InSight)
                         .OfType<Rect>(),
                 ],
             tab.ToString()
@@ -637,7 +637,9 @@ public sealed class ToastTests : IDisposable
                                     or Wildmarch.Screens.Gemstones.GemstoneSlotElement
                         )
                         .Select(part =>
-                            InSight(part) is not null && part is Label label ? label.TextRect : InSight(part)
+                            ToastSight.InSight(part) is not null && part is Label label
+                                ? label.TextRect
+                                : ToastSight.InSight(part)
                         )
                         .OfType<Rect>(),
                 ];
@@ -701,28 +703,6 @@ public sealed class ToastTests : IDisposable
         Assert.Equal((3, "19700"), (seen.Count, powerShown));
     }
 
-    /// <summary>A toast meets none of the parts taken, and once it stands whole its words are at reading size.</summary>
-    internal static void StandsClearAtReadingSize(Toast toast, IReadOnlyList<Rect> taken, string where)
-    {
-        var rect = toast.CanvasRect;
-        Assert.False(taken.Any(part => part.Overlaps(rect)), $"{toast.GetType().Name} at {rect}{where}");
-        if (toast.Opacity < 1)
-            return;
-        var scale = rect.Height / toast.ActualSize.Y;
-        Assert.All(toast.FindAll<Label>(), label => Assert.True(label.DrawnSize * scale >= Theme.SmallText));
-    }
-
-    /// <summary>The part of a widget in sight: a list's rows only as far as its view shows them.</summary>
-    internal static Rect? InSight(Widget part)
-    {
-        var rect = part.CanvasRect;
-        if (part.Parent?.FindInParents<ScrollView>()?.CanvasRect is not { } view)
-            return rect;
-        return view.Overlaps(rect)
-            ? Rect.FromCorners(Vector2.Max(rect.Min, view.Min), Vector2.Min(rect.Max, view.Max))
-            : null;
-    }
-
     /// <summary>What a window's frame shows: the words of its title, and each part of its body; and if asked, the controls beside a page's title.</summary>
     private static List<Rect> ContentOf(Widget window, bool withHeaderControls = false)
     {
@@ -758,7 +738,7 @@ public sealed class ToastTests : IDisposable
                     && part is Label { Text.Length: > 0 } or Image { Sprite: not null } and not Rays or SkeletonWidget
                     && part.CanvasRect.Width < Canvas.Width
                 )
-                .Select(InSight)
+                .Select(ToastSight.InSight)
                 .OfType<Rect>(),
         ];
 

@@ -92,7 +92,7 @@ public sealed class FloatingVisualTests : IDisposable
 
         while (Visuals.DamageVisuals.Contains(number))
         {
-            foreach (var corner in Drawn(number))
+            foreach (var corner in DrawnNumbers.Corners(number))
                 Assert.True(
                     corner.X >= 0
                         && corner.X <= Renderer.CanvasSize.X
@@ -130,11 +130,11 @@ public sealed class FloatingVisualTests : IDisposable
         Hit(-304, at: new(view.MaxX + 2, view.Center.Y));
         var number = (DamageVisual)Visuals.DamageVisuals[0];
         GameLoop.RunFor(0.1f);
-        Assert.DoesNotContain(Drawn(number), corner => corner.X < Renderer.CanvasSize.X);
+        Assert.DoesNotContain(DrawnNumbers.Corners(number), corner => corner.X < Renderer.CanvasSize.X);
 
         Camera.Main.Position += new Vector2(1, 0);
         GameLoop.Step();
-        Assert.All(Drawn(number), corner => Assert.InRange(corner.X, 0, Renderer.CanvasSize.X));
+        Assert.All(DrawnNumbers.Corners(number), corner => Assert.InRange(corner.X, 0, Renderer.CanvasSize.X));
     }
 
     [Fact]
@@ -265,22 +265,6 @@ public sealed class FloatingVisualTests : IDisposable
 
     private static void Hit(double value, bool isCrit = false, Vector2 at = default) =>
         Visuals.DislayDamageVisual(VFXKey.ENEMY_DAMAGE_VISUAL, value, isCrit, false, at);
-
-    /// <summary>The corners of what is drawn of a number on the canvas: its glyphs with their outline, and its badge.</summary>
-    internal static IEnumerable<Vector2> Drawn(DamageVisual number)
-    {
-        // The outline reaches an eighth of the size beyond the glyphs, and digits are under three quarters as tall.
-        var label = number.Label;
-        var half = new Vector2(label.Width / 2 + label.FontSize / 8, label.FontSize / 2);
-        var boxes = number
-            .FindAll<SpriteVisual>()
-            .Where(sprite => sprite.ActiveInTree && sprite.LocalBounds is not null)
-            .Select(sprite => (Node: (Node)sprite, Box: sprite.LocalBounds!.Value))
-            .Append((label, Rect.FromCenter(Vector2.Zero, 2 * half)));
-        foreach (var (node, box) in boxes)
-        foreach (var corner in new[] { box.Min, box.Max, new(box.X, box.MaxY), new(box.MaxX, box.Y) })
-            yield return Camera.Main.WorldToCanvas(node.LocalToWorld(corner));
-    }
 
     private static bool Overlap(FloatingVisual one, FloatingVisual other)
     {

@@ -990,7 +990,7 @@ public sealed class BattleScreenTests : OnScreenBattle
             GameLoop.Step();
             var line = bars.Where(bar => bar.ActiveInTree).Max(bar => bar.CanvasRect.MaxY);
             foreach (var number in GameplayVisualController.Instance.DamageVisuals.OfType<DamageVisual>())
-            foreach (var corner in FloatingVisualTests.Drawn(number))
+            foreach (var corner in DrawnNumbers.Corners(number))
                 Assert.True(corner.Y >= line, $"\"{number.Label.Text}\" reaches {corner.Y}, above the bars' {line}.");
         }
     }

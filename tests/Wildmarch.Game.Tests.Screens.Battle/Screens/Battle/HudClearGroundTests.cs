@@ -88,7 +88,7 @@ public sealed class HudClearGroundTests : OnScreenBattle
             foreach (var toast in ToastManager.Instance.FindAll<Toast>().Where(toast => toast.ActiveInTree))
             {
                 seen.Add(toast);
-                ToastTests.StandsClearAtReadingSize(toast, taken, "");
+                ToastSight.StandsClearAtReadingSize(toast, taken, "");
             }
         }
         Assert.Equal(3, seen.Count);

@@ -36,7 +36,7 @@ public sealed class GearSetToastTests : IDisposable
             foreach (var toast in ToastManager.Instance.FindAll<Toast>().Where(toast => toast.ActiveInTree))
             {
                 seen.Add(toast);
-                ToastTests.StandsClearAtReadingSize(toast, pills, " on the set pill");
+                ToastSight.StandsClearAtReadingSize(toast, pills, " on the set pill");
             }
         }
         Assert.Equal(3, seen.Count);

@@ -45,7 +45,7 @@ public sealed class GemstoneToastTests : IDisposable
             foreach (var toast in ToastManager.Instance.FindAll<Toast>().Where(toast => toast.ActiveInTree))
             {
                 seen = true;
-                ToastTests.StandsClearAtReadingSize(toast, taken, $" on {entry}");
+                ToastSight.StandsClearAtReadingSize(toast, taken, $" on {entry}");
             }
         }
         Assert.True(seen, "no toast shown");

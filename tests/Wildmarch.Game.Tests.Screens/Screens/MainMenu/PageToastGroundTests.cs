@@ -45,7 +45,7 @@ public sealed class PageToastGroundTests : IDisposable
             foreach (var toast in Toasts.FindAll<Toast>().Where(toast => toast.ActiveInTree))
             {
                 seen.Add(toast);
-                ToastTests.StandsClearAtReadingSize(toast, taken, $" on {tab}");
+                ToastSight.StandsClearAtReadingSize(toast, taken, $" on {tab}");
             }
         }
         Assert.Equal(3, seen.Count);
@@ -57,6 +57,6 @@ public sealed class PageToastGroundTests : IDisposable
         _game
             .Menu.FindAll<T>()
             .Where(part => part.ActiveInTree && part.Opacity > 0 && (also?.Invoke(part) ?? true))
-            .Select(ToastTests.InSight)
+            .Select(ToastSight.InSight)
             .OfType<Rect>();
 }
