@@ -1,4 +1,5 @@
 using static System.Environment;
+using static Wildmarch.App.Translation;
 
 namespace Wildmarch.Desktop;
 
@@ -26,7 +27,9 @@ internal sealed class DataFolder(string path, FileStream held) : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new StartupException(
-                $"Wildmarch cannot write to its data folder {path}; choose another with --data."
+                FileOnTheWay(path) is { } file
+                    ? Tr("data_folder_is_a_file", path, file)
+                    : Tr("data_folder_unwritable", path)
             );
         }
 
@@ -52,4 +55,24 @@ internal sealed class DataFolder(string path, FileStream held) : IDisposable
     }
 
     public void Dispose() => held.Dispose();
+
+    /// <summary>The path itself, or the folder above it, that is a file where a folder should be; null if none.</summary>
+    private static string? FileOnTheWay(string path)
+    {
+        try
+        {
+            for (var at = System.IO.Path.GetFullPath(path); at is not null; at = System.IO.Path.GetDirectoryName(at))
+            {
+                if (Directory.Exists(at))
+                    return null;
+                if (File.Exists(at))
+                    return at;
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            // A path that cannot even be looked at gets the plain refusal.
+        }
+        return null;
+    }
 }

@@ -8,11 +8,14 @@ internal static partial class GameSource
     private static readonly string[] BuildFolders = ["bin/", "obj/"];
 
     /// <summary>Each file by its path within the game's project, without its comments.</summary>
-    public static IReadOnlyList<(string Path, string Code)> Files => field ??= Read();
+    public static IReadOnlyList<(string Path, string Code)> Files => field ??= Read("Wildmarch.Game");
 
-    private static List<(string Path, string Code)> Read()
+    /// <summary>The desktop host's source, which says in texts of its own why the game cannot start.</summary>
+    public static IReadOnlyList<(string Path, string Code)> HostFiles => field ??= Read("Wildmarch.Desktop");
+
+    private static List<(string Path, string Code)> Read(string project)
     {
-        var root = Path.GetFullPath(ContentFiles.FullPath("../src/Wildmarch.Game"));
+        var root = Path.GetFullPath(ContentFiles.FullPath($"../src/{project}"));
         return
         [
             .. Directory

@@ -35,7 +35,8 @@ public sealed partial class TextCheck : IContentCheck
         }
 
         var uses = GameSource
-            .Files.SelectMany(file => TextCalls.In(file.Code).Select(call => (file.Path, call.Key, call.Arguments)))
+            .Files.Concat(GameSource.HostFiles)
+            .SelectMany(file => TextCalls.In(file.Code).Select(call => (file.Path, call.Key, call.Arguments)))
             .Distinct()
             .ToList();
         foreach (var (path, key, arguments) in uses)
