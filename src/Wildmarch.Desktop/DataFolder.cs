@@ -6,6 +6,12 @@ namespace Wildmarch.Desktop;
 /// <summary>The folder of saves, preferences and logs, held by one copy of the game at a time.</summary>
 internal sealed class DataFolder(string path, FileStream held) : IDisposable
 {
+    // What the system answers when another process holds the lock: EWOULDBLOCK on Linux and on macOS, and a sharing
+    // violation on Windows. Anything else that keeps the file from opening is no other copy's doing.
+    private const int HELD_ON_LINUX = 11;
+    private const int HELD_ON_MACOS = 35;
+    private const int HELD_ON_WINDOWS = unchecked((int)0x80070020);
+
     /// <summary>~/.local/share on Linux, ~/Library/Application Support on macOS, AppData\Local on Windows.</summary>
     public static string Default { get; } =
         System.IO.Path.Combine(
@@ -33,28 +39,30 @@ internal sealed class DataFolder(string path, FileStream held) : IDisposable
             );
         }
 
+        var lockPath = System.IO.Path.Combine(path, "lock");
         try
         {
             // The system drops the lock with the process, so a crash leaves nothing to clean up.
 #pragma warning disable CA2000 // The folder holds the lock and closes it when disposed.
             return new DataFolder(
                 path,
-                File.Open(
-                    System.IO.Path.Combine(path, "lock"),
-                    FileMode.OpenOrCreate,
-                    FileAccess.ReadWrite,
-                    FileShare.None
-                )
+                File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None)
             );
 #pragma warning restore CA2000
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Another copy of Wildmarch is using the data folder {path}.");
+            throw new StartupException(WhyNotLocked(path, lockPath, error));
         }
     }
 
     public void Dispose() => held.Dispose();
+
+    private static string WhyNotLocked(string path, string lockPath, Exception error) =>
+        Directory.Exists(lockPath) ? Tr("lock_is_a_folder", lockPath)
+        : error is IOException { HResult: HELD_ON_LINUX or HELD_ON_MACOS or HELD_ON_WINDOWS }
+            ? Tr("data_folder_in_use", path)
+        : Tr("lock_cannot_be_opened", lockPath, error.Message);
 
     /// <summary>The path itself, or the folder above it, that is a file where a folder should be; null if none.</summary>
     private static string? FileOnTheWay(string path)

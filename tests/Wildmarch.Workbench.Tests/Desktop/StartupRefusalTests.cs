@@ -24,6 +24,25 @@ public sealed class StartupRefusalTests : IDisposable
         Assert.Contains($"cannot write to its data folder {data}: {data} is a file, not a folder", said);
     }
 
+    /// <summary>Only a lock that another copy holds is blamed on one; anything else says what stands in the way.</summary>
+    [Theory]
+    [InlineData("held", "Another copy of Wildmarch is using the data folder {0}.")]
+    [InlineData("a folder", "cannot lock its data folder: {1} is a folder")]
+    [InlineData("a link into nowhere", "cannot open the lock file {1} of its data folder: Could not find")]
+    public async Task A_lock_that_cannot_be_taken_says_why_with_its_path(string lockIs, string why)
+    {
+        var data = Directory.CreateDirectory(Path.Join(_folder, "data")).FullName;
+        var lockFile = Path.Join(data, "lock");
+        using var held =
+            lockIs == "held" ? File.Open(lockFile, FileMode.Create, FileAccess.Write, FileShare.None) : null;
+        if (lockIs == "a folder")
+            Directory.CreateDirectory(lockFile);
+        if (lockIs == "a link into nowhere")
+            File.CreateSymbolicLink(lockFile, Path.Join(_folder, "gone", "lock"));
+
+        Assert.Contains(string.Format(why, data, lockFile), await Start(data));
+    }
+
     private static async Task<string> Start(string data)
     {
         string game = typeof(DataFolder).Assembly.Location;
