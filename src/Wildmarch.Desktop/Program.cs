@@ -32,7 +32,7 @@ static int Run(string dataPath, bool cpuOnly)
         catch (Exception error) when (error is not StartupException)
         {
             Log.Error("The game stopped on an unhandled error.", error);
-            throw new StartupException($"Wildmarch stopped on an error; the log in {folder.LogPath} says why.");
+            throw StartupException.After(error, folder.LogPath);
         }
     }
     catch (StartupException refusal)

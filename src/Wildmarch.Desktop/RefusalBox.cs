@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Wildmarch.Desktop;
 
 /// <summary>
@@ -9,6 +11,30 @@ internal static unsafe class RefusalBox
     /// <summary>The box's title, by which the window test finds it.</summary>
     private const string TITLE = "Wildmarch cannot run";
 
+    /// <summary>Some boxes break lines only where the text does, and cut off the rest of a long one.</summary>
+    private const int LONGEST_LINE = 72;
+
     public static void Show(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, TITLE, message, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, TITLE, Wrapped(message), null);
+
+    /// <summary>The text broken between words into lines no longer than a box shows whole; a long path stays whole.</summary>
+    internal static string Wrapped(string text)
+    {
+        var lines = new StringBuilder();
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var line = 0;
+            foreach (var word in paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                if (line > 0 && line + 1 + word.Length > LONGEST_LINE)
+                    (lines, line) = (lines.Append('\n'), 0);
+                else if (line > 0)
+                    (lines, line) = (lines.Append(' '), line + 1);
+                lines.Append(word);
+                line += word.Length;
+            }
+            lines.Append('\n');
+        }
+        return lines.ToString().TrimEnd('\n');
+    }
 }

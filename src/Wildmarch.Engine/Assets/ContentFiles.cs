@@ -34,14 +34,16 @@ public static class ContentFiles
 
     public static T ReadJson<T>(string path, JsonSerializerOptions? options = null)
     {
+        var text = ReadText(path);
+        options ??= Json;
         try
         {
-            return JsonSerializer.Deserialize<T>(ReadText(path), options ?? Json)
-                ?? throw new JsonException("It holds null.");
+            return JsonSerializer.Deserialize<T>(text, options) ?? throw new JsonException("It holds null.");
         }
         catch (JsonException error)
         {
-            throw new ContentException($"content/{path}, line {error.LineNumber + 1}: {error.Message}", error);
+            var why = JsonFault.WrongKind(error, text, typeof(T), options) ?? error.Message;
+            throw new ContentException($"content/{path}, line {error.LineNumber + 1}: {why}", error);
         }
     }
 

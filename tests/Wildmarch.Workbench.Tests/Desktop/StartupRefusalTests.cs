@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using Wildmarch.App;
 using Wildmarch.Desktop;
+using Wildmarch.Engine.Assets;
 
 namespace Wildmarch.Workbench.Tests.Desktop;
 
@@ -41,6 +43,36 @@ public sealed class StartupRefusalTests : IDisposable
             File.CreateSymbolicLink(lockFile, Path.Join(_folder, "gone", "lock"));
 
         Assert.Contains(string.Format(why, data, lockFile), await Start(data));
+    }
+
+    /// <summary>The settings are read once the window stands, so the refusal is made here from the fault they raise.</summary>
+    [Fact]
+    public void A_setting_of_the_wrong_kind_is_refused_with_its_file_its_field_and_what_it_takes()
+    {
+        var settings = Path.Join(_folder, "settings.json");
+        File.WriteAllText(
+            settings,
+            ContentFiles.ReadText("settings.json").Replace("\"arenaEnabled\": false", "\"arenaEnabled\": \"yes\"")
+        );
+        var fault = Assert.Throws<ContentException>(() => ContentFiles.ReadJson<GameConfig>(settings));
+
+        var refusal = StartupException.After(new InvalidOperationException("", fault), _folder).Message;
+        Assert.Contains("settings.json, line 5: \"arenaEnabled\" takes true or false, not \"yes\".", refusal);
+        Assert.DoesNotContain("the log", refusal);
+    }
+
+    /// <summary>The box on X11 cuts off what runs past its one line, as much on the left as on the right.</summary>
+    [Fact]
+    public void The_box_breaks_a_long_refusal_between_words_and_keeps_a_long_path_whole()
+    {
+        var path = "/home/" + new string('p', 90);
+        var refusal =
+            $"Wildmarch cannot write to its data folder {path}: {path} is a file, not a folder.\nChoose another.";
+
+        var lines = RefusalBox.Wrapped(refusal).Split('\n');
+        Assert.Equal(refusal.Replace("\n", " ").Split(' '), lines.SelectMany(line => line.Split(' ')));
+        Assert.All(lines, line => Assert.True(line.Length <= 72 || !line.Contains(' '), line));
+        Assert.Equal("Choose another.", lines[^1]);
     }
 
     private static async Task<string> Start(string data)
