@@ -17,11 +17,34 @@ public sealed class Preferences
             return;
         try
         {
-            _values = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) ?? [];
+            using var file = JsonDocument.Parse(File.ReadAllBytes(path));
+            if (file.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException("It holds no object of values.");
+            foreach (var value in file.RootElement.EnumerateObject())
+                Keep(value);
         }
         catch (Exception error) when (error is JsonException or IOException)
         {
             Log.Warning($"The preferences in {path} are unreadable; starting without them.", error);
+        }
+    }
+
+    /// <summary>A number or a switch reads as its text, as it is written back; a value of any other kind is lost alone.</summary>
+    private void Keep(JsonProperty value)
+    {
+        switch (value.Value.ValueKind)
+        {
+            case JsonValueKind.String:
+                _values[value.Name] = value.Value.GetString()!;
+                break;
+            case JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False:
+                _values[value.Name] = value.Value.GetRawText();
+                break;
+            default:
+                Log.Warning(
+                    $"The preference \"{value.Name}\" in {_path} holds {value.Value.ValueKind}, not a value; it is dropped."
+                );
+                break;
         }
     }
 
