@@ -59,21 +59,25 @@ public sealed partial class LocalDataManager
         );
 
     private List<ResourceData> GrantReward(ResourceData reward, Grant grant) =>
-        reward.ResourceType switch
-        {
-            ResourceType.Equipment => GrantEquipment(reward, grant),
-            ResourceType.Hero => ActiveHero(reward.ResourceId.ToString()),
-            ResourceType.Skill or ResourceType.Tallent or ResourceType.CardPerma or ResourceType.CardUltimate => [],
-            ResourceType.Chest => OpenChest(reward.ResourceId, reward.ResourceNumber) ?? [],
-            ResourceType.GoldBySkillTreePercent => GrantReward(
-                GetResourceDataByGoldSkillTree(reward.ResourceNumber),
-                grant
-            ),
-            _ => GrantAmount(reward, grant) is { } granted ? [granted] : [],
-        };
+        IsRefused(reward, grant)
+            ? []
+            : reward.ResourceType switch
+            {
+                ResourceType.Equipment => GrantEquipment(reward, grant),
+                ResourceType.Hero => ActiveHero(reward.ResourceId.ToString()),
+                ResourceType.Skill or ResourceType.Tallent or ResourceType.CardPerma or ResourceType.CardUltimate => [],
+                ResourceType.Chest => OpenChest(reward.ResourceId, reward.ResourceNumber) ?? [],
+                ResourceType.GoldBySkillTreePercent => GrantReward(
+                    GetResourceDataByGoldSkillTree(reward.ResourceNumber),
+                    grant
+                ),
+                _ => GrantAmount(reward, grant) is { } granted ? [granted] : [],
+            };
 
     private ResourceData? GrantAmount(ResourceData amount, Grant grant)
     {
+        if (IsRefused(amount, grant))
+            return null;
         var (type, id, value) = (amount.ResourceType, amount.ResourceId, amount.ResourceNumber);
         switch (type)
         {
@@ -110,6 +114,20 @@ public sealed partial class LocalDataManager
         }
         grant.Report(result, held);
         return result;
+    }
+
+    /// <summary>
+    /// Every grant passes here, and none takes away: a negative amount, from a gift, a table or a caller, would spend
+    /// past what the player holds and show as a balance below zero, so it is refused as the fault it is.
+    /// </summary>
+    private static bool IsRefused(ResourceData asked, Grant grant)
+    {
+        if (asked.ResourceNumber >= 0)
+            return false;
+        Log.Error(
+            $"A grant of {asked.ResourceNumber} {asked.ResourceType} {asked.ResourceId} from {grant.Source} was refused: a grant takes nothing away."
+        );
+        return true;
     }
 
     /// <summary>Gives the new count, or null for a resource that has no record of its own.</summary>
