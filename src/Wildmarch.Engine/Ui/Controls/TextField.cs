@@ -57,10 +57,25 @@ public class TextField(TextStyle style) : Control
             Keyboard.Focused = null;
     }
 
+    /// <summary>
+    /// A character of two units (an emoji) is kept whole, if the field allows both halves, for its owner to judge; a
+    /// half alone is dropped.
+    /// </summary>
     internal void Insert(string typed)
     {
-        var accepted = string.Concat(typed.Where(c => !char.IsControl(c) && !char.IsSurrogate(c) && Allows(c)));
-        Replace(_allSelected ? 0 : _caret, _allSelected ? _text.Length : 0, accepted);
+        var accepted = new System.Text.StringBuilder();
+        for (int i = 0; i < typed.Length; i++)
+        {
+            if (char.IsSurrogatePair(typed, i))
+            {
+                if (Allows(typed[i]) && Allows(typed[i + 1]))
+                    accepted.Append(typed, i, 2);
+                i++;
+            }
+            else if (!char.IsControl(typed[i]) && !char.IsSurrogate(typed[i]) && Allows(typed[i]))
+                accepted.Append(typed[i]);
+        }
+        Replace(_allSelected ? 0 : _caret, _allSelected ? _text.Length : 0, accepted.ToString());
     }
 
     internal void HandleKey(Key key)
@@ -71,16 +86,16 @@ public class TextField(TextStyle style) : Control
                 Text = "";
                 break;
             case Key.Backspace when _caret > 0:
-                Replace(_caret - 1, 1, "");
+                Replace(Before(_caret), _caret - Before(_caret), "");
                 break;
             case Key.Delete when _caret < _text.Length:
-                Replace(_caret, 1, "");
+                Replace(_caret, After(_caret) - _caret, "");
                 break;
             case Key.Left:
-                MoveCaret(_caret - 1);
+                MoveCaret(Before(_caret));
                 break;
             case Key.Right:
-                MoveCaret(_caret + 1);
+                MoveCaret(After(_caret));
                 break;
             case Key.Home:
                 MoveCaret(0);
@@ -116,7 +131,12 @@ public class TextField(TextStyle style) : Control
     {
         Focus();
         var x = ToLocal(pointer.Position).X - TextLeft;
-        MoveCaret(Enumerable.Range(0, _text.Length + 1).MinBy(index => Math.Abs(WidthUpTo(index) - x)));
+        MoveCaret(
+            Enumerable
+                .Range(0, _text.Length + 1)
+                .Where(IsBetweenCharacters)
+                .MinBy(index => Math.Abs(WidthUpTo(index) - x))
+        );
     }
 
     protected internal override void OnUpdate() => _blink = (_blink + Time.RealDeltaTime) % BLINK_PERIOD;
@@ -143,10 +163,22 @@ public class TextField(TextStyle style) : Control
 
     private float WidthUpTo(int index) => TextBlock.Measure(_text.AsSpan(0, index), style.Size);
 
+    /// <summary>Not inside a character of two units.</summary>
+    private bool IsBetweenCharacters(int index) =>
+        index <= 0 || index >= _text.Length || !char.IsSurrogatePair(_text[index - 1], _text[index]);
+
+    private int Before(int index) => Math.Max(0, IsBetweenCharacters(index - 1) ? index - 1 : index - 2);
+
+    private int After(int index) => Math.Min(_text.Length, IsBetweenCharacters(index + 1) ? index + 1 : index + 2);
+
     private void Replace(int start, int length, string inserted)
     {
         var before = _text;
-        inserted = inserted[..Math.Clamp(MaxLength - (_text.Length - length), 0, inserted.Length)];
+        int room = Math.Clamp(MaxLength - (_text.Length - length), 0, inserted.Length);
+        // The limit does not cut a character of two units in half.
+        if (room > 0 && room < inserted.Length && char.IsSurrogatePair(inserted[room - 1], inserted[room]))
+            room--;
+        inserted = inserted[..room];
         _text = _text.Remove(start, length).Insert(start, inserted);
         MoveCaret(start + inserted.Length);
         Rebuild();
