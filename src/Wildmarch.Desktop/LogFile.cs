@@ -1,6 +1,7 @@
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
+using static Wildmarch.App.Translation;
 using Log = Wildmarch.Engine.Log;
 
 namespace Wildmarch.Desktop;
@@ -15,17 +16,33 @@ internal sealed class LogFile : IDisposable
 
     public LogFile(string folder)
     {
-        _logger = new LoggerConfiguration()
-            .WriteTo.File(
-                Path.Combine(folder, "wildmarch-.log"),
-                rollingInterval: RollingInterval.Day,
-                fileSizeLimitBytes: MAX_FILE_BYTES,
-                rollOnFileSizeLimit: true,
-                retainedFileCountLimit: FILES_KEPT
-            )
-            .CreateLogger();
+        // The file sink keeps to itself that it cannot make its folder, and the game would run with no log and no word.
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Failure = File.Exists(folder)
+                ? Tr("log_folder_is_a_file", folder)
+                : Tr("log_unwritable", folder, error.Message);
+        }
+        _logger = (
+            Failure is null
+                ? new LoggerConfiguration().WriteTo.File(
+                    Path.Combine(folder, "wildmarch-.log"),
+                    rollingInterval: RollingInterval.Day,
+                    fileSizeLimitBytes: MAX_FILE_BYTES,
+                    rollOnFileSizeLimit: true,
+                    retainedFileCountLimit: FILES_KEPT
+                )
+                : new LoggerConfiguration()
+        ).CreateLogger();
         Log.Written += Write;
     }
+
+    /// <summary>Why the game runs without a log, for the player to be told once; null while it writes one.</summary>
+    public string? Failure { get; }
 
     public void Dispose()
     {

@@ -24,6 +24,11 @@ static int Run(string dataPath, bool cpuOnly)
     {
         using var folder = DataFolder.Claim(dataPath);
         using var log = new LogFile(folder.LogPath);
+        if (log.Failure is { } noLog)
+        {
+            Console.Error.WriteLine(noLog);
+            RefusalBox.Warn(noLog);
+        }
         try
         {
             GameHost.Run(folder.Path, cpuOnly);

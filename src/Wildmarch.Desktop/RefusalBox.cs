@@ -1,4 +1,5 @@
 using System.Text;
+using static Wildmarch.App.Translation;
 
 namespace Wildmarch.Desktop;
 
@@ -16,6 +17,15 @@ internal static unsafe class RefusalBox
 
     public static void Show(string message) =>
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, TITLE, Wrapped(message), null);
+
+    /// <summary>Tells of something the game runs without, and lets it go on once the box is closed.</summary>
+    public static void Warn(string message) =>
+        SDL_ShowSimpleMessageBox(
+            SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING,
+            Tr("notice_box_title"),
+            Wrapped(message),
+            null
+        );
 
     /// <summary>The text broken between words into lines no longer than a box shows whole; a long path stays whole.</summary>
     internal static string Wrapped(string text)

@@ -45,6 +45,18 @@ public sealed class StartupRefusalTests : IDisposable
         Assert.Contains(string.Format(why, data, lockFile), await Start(data));
     }
 
+    [Fact]
+    public async Task A_log_folder_that_is_a_file_is_told_once_and_the_game_goes_on_to_the_window()
+    {
+        var data = Directory.CreateDirectory(Path.Join(_folder, "data")).FullName;
+        var logs = Path.Join(data, "logs");
+        File.WriteAllText(logs, "");
+
+        var said = (await Start(data)).Split('\n');
+        Assert.Single(said, line => line.Contains($"cannot write its log to {logs}: it is a file, not a folder"));
+        Assert.Contains(said, line => line.Contains("no display"));
+    }
+
     /// <summary>The settings are read once the window stands, so the refusal is made here from the fault they raise.</summary>
     [Fact]
     public void A_setting_of_the_wrong_kind_is_refused_with_its_file_its_field_and_what_it_takes()
