@@ -25,13 +25,12 @@ static int Run(string dataPath, bool cpuOnly)
         using var folder = DataFolder.Claim(dataPath);
         using var log = new LogFile(folder.LogPath);
         if (log.Failure is { } noLog)
-        {
-            Console.Error.WriteLine(noLog);
-            RefusalBox.Warn(noLog);
-        }
+            Tell(noLog);
         try
         {
             GameHost.Run(folder.Path, cpuOnly);
+            if (Device.FarewellNotice is { } farewell)
+                Tell(farewell);
             return 0;
         }
         catch (Exception error) when (error is not StartupException)
@@ -46,4 +45,11 @@ static int Run(string dataPath, bool cpuOnly)
         RefusalBox.Show(refusal.Message);
         return 1;
     }
+}
+
+// On the console, and in a box for a player who has none, which the game goes on from once it is closed.
+static void Tell(string notice)
+{
+    Console.Error.WriteLine(notice);
+    RefusalBox.Warn(notice);
 }

@@ -12,6 +12,7 @@ public static class Device
             Preferences = new Preferences(null);
             Clock = TimeProvider.System;
             QuitRequested = false;
+            FarewellNotice = null;
         });
 
     /// <summary>Where saves, preferences and the local services' store live.</summary>
@@ -37,6 +38,9 @@ public static class Device
     public static Action<string> OpenUrl { get; set; } = _ => { };
 
     public static bool QuitRequested { get; private set; }
+
+    /// <summary>What the game asks the host to tell the player once its window has closed; null for nothing.</summary>
+    public static string? FarewellNotice { get; set; }
 
     /// <summary>Asks the host to end the game after this frame.</summary>
     public static void Quit() => QuitRequested = true;

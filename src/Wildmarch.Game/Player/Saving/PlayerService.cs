@@ -8,6 +8,7 @@ public sealed partial class PlayerService : Singleton<PlayerService>
     private Stores? _stores;
     private SaveLoop? _loop;
     private bool _isDiskFailing;
+    private DateTimeOffset _failingSince;
 
     /// <summary>Until <see cref="Init"/>, an empty player that is never written.</summary>
     public Player Player { get; private set; } = new();
@@ -89,8 +90,13 @@ public sealed partial class PlayerService : Singleton<PlayerService>
             TryWrite(_stores.Data, Player.PlayerData)
             && TryWrite(_stores.Auth, Player.Auth)
             && TryWrite(_stores.Power, Player.PlayerPower);
+        if (!isSaved && !_isDiskFailing)
+            _failingSince = Device.Clock.GetLocalNow();
         _isDiskFailing = !isSaved;
     }
+
+    /// <summary>When the writes began to fail, on the device's clock, while they still fail; null while they succeed.</summary>
+    public DateTimeOffset? UnsavedSince => _isDiskFailing ? _failingSince : null;
 
     /// <summary>Deletes the save files. Nothing is written until the next <see cref="Init"/>, or they would come back.</summary>
     public void EraseDeviceFiles()

@@ -1,9 +1,12 @@
+using System.Globalization;
+
 namespace Wildmarch.Players;
 
 /// <summary>Runs a save pass twice a second of real time, and a last one when the game is closed.</summary>
 internal sealed class SaveLoop(PlayerService service) : Node
 {
     private const float PASS_SECONDS = 0.5f;
+    private const string CLOCK_TIME = "HH:mm";
 
     private float _sincePass;
     private float _uncountedSeconds;
@@ -26,5 +29,11 @@ internal sealed class SaveLoop(PlayerService service) : Node
         // Seeds, blessings and the time played change without asking for a save.
         service.Save().Forget();
         service.SaveToDevice();
+        // The toast that said so came once, when the writes began to fail, and the player may have thought it past.
+        if (service.UnsavedSince is { } since)
+        {
+            Log.Warning($"The game closed while its saves still failed; what changed since {since:u} is lost.");
+            Device.FarewellNotice = Tr("save_lost_at_quit", since.ToString(CLOCK_TIME, CultureInfo.InvariantCulture));
+        }
     }
 }
