@@ -7,7 +7,6 @@ internal sealed class EventRules(ConfigDataManager config, CheckReport report) :
 {
     private const int BINGO_LINES = 12;
     private const int WHEEL_SLOTS = 8;
-    private const int DIE_FACES = 6;
     private const int MODULE_CELLS = 18;
     private const int GRASS_RING = 8;
 
@@ -27,7 +26,7 @@ internal sealed class EventRules(ConfigDataManager config, CheckReport report) :
             "Bingo needs twelve lines, and a normal and a special entry in both reward tables."
         );
         Require(
-            Config.GetDiceEventConfig().SlotRewardsData.Length > DIE_FACES,
+            Config.GetDiceEventConfig().SlotRewardsData.Length > DiceBoard.FACES,
             "The dice board must be longer than one roll."
         );
         var wheel = Config.GetAdventureEventConfig().AdventureRewardsData;
