@@ -21,7 +21,7 @@ public sealed class NumberCounter(TextStyle? style = null) : Label("", style ?? 
         bool isColor = false
     )
     {
-        _count?.Cancel();
+        StopCounting();
         if (lastValue == newValue)
         {
             Text = firstString + newValue + lastString;
@@ -46,7 +46,14 @@ public sealed class NumberCounter(TextStyle? style = null) : Label("", style ?? 
         Count(lastValue, newValue, firstString, lastString, _count.Token).Forget();
     }
 
-    protected override void OnDestroyed() => _count?.Cancel();
+    protected override void OnDestroyed() => StopCounting();
+
+    private void StopCounting()
+    {
+        _count?.Cancel();
+        _count?.Dispose();
+        _count = null;
+    }
 
     private async Task Count(long shown, long goal, string before, string after, CancellationToken token)
     {
