@@ -6,20 +6,21 @@ namespace Wildmarch.Tests.Layers;
 /// Which folder reads which folder's constants, read from the game's source. The compiler copies a constant's value
 /// into every use, so the compiled game that <see cref="FolderEdges"/> reads keeps no trace of them, and so it does an
 /// enumeration's member turned into a number (<c>(int)MiningTool.Drill</c>). A use is a constant or a member written
-/// with its type (<c>Theme.Gap</c>); inside its own type or one derived from it, a constant is named alone, and stays in
-/// its folder.
+/// with its type (<c>Theme.Gap</c>), or with its namespace too (<c>Wildmarch.Screens.Theme.Gap</c>), or alone in a file
+/// that imports its type by <c>using static</c>; inside its own type or one derived from it, a constant is named alone,
+/// and stays in its folder.
 /// </summary>
 internal static partial class ConstantEdges
 {
     private sealed record Source(string Folder, string Text, (int At, string Type)[] Types);
 
-    public static IReadOnlyList<FolderEdges.Edge> Read(string gameFolder)
+    /// <summary>The uses of constants in the game's files, each by its path under the game's folder.</summary>
+    public static IReadOnlyList<FolderEdges.Edge> Read(IEnumerable<(string File, string Text)> files)
     {
-        var sources = Directory
-            .EnumerateFiles(gameFolder, "*.cs", SearchOption.AllDirectories)
-            .Select(Parse)
-            .OfType<Source>()
-            .ToList();
+        var all = files.ToList();
+        var sources = all.Select(file => Parse(file.File, file.Text)).OfType<Source>().ToList();
+        // The game's global usings at its root reach every file.
+        var global = string.Concat(all.Where(file => !file.File.Contains('/')).Select(file => file.Text));
         // Each type's constants, by the name that a use writes, and the folder and outermost type that hold it.
         var constants = new Dictionary<string, (HashSet<string> Names, string Folder, string Outer)>(
             StringComparer.Ordinal
@@ -43,30 +44,41 @@ internal static partial class ConstantEdges
                     match.Groups[1].Value
                 )
             );
+        // A type is written alone, or after its namespace and any types around it (global::Wildmarch.Screens.Theme).
         var use = new Regex(
-            $@"(?<![\w.])(?<type>{string.Join('|', constants.Keys.Select(Regex.Escape))})\.(?<name>[A-Z_]\w*)\b"
+            $@"(?<![\w.])(?:global::)?(?:Wildmarch(?:\.\w+)*?\.)?(?<type>{string.Join('|', constants.Keys.Select(Regex.Escape))})\.(?<name>[A-Z_]\w*)\b"
         );
         var edges = new HashSet<FolderEdges.Edge>();
-        foreach (var source in sources)
-        foreach (Match match in use.Matches(source.Text))
+        void Add(Source source, string type, string name, int at)
         {
-            var (names, folder, outer) = constants[match.Groups["type"].Value];
-            if (folder != source.Folder && names.Contains(match.Groups["name"].Value))
-                edges.Add(new FolderEdges.Edge(source.Folder, Outer(source, match.Index), folder, outer));
+            var (names, folder, outer) = constants[type];
+            if (folder != source.Folder && names.Contains(name))
+                edges.Add(new FolderEdges.Edge(source.Folder, Outer(source, at), folder, outer));
+        }
+        foreach (var source in sources)
+        {
+            foreach (Match match in use.Matches(source.Text))
+                Add(source, match.Groups["type"].Value, match.Groups["name"].Value, match.Index);
+            // A type imported by `using static` lends its constants their bare names.
+            foreach (Match imported in UsingStatic().Matches(global + source.Text))
+                if (constants.TryGetValue(imported.Groups[1].Value, out var owner))
+                    foreach (Match bare in Bare().Matches(source.Text))
+                        if (owner.Names.Contains(bare.Value))
+                            Add(source, imported.Groups[1].Value, bare.Value, bare.Index);
         }
         return [.. edges];
     }
 
-    private static Source? Parse(string path)
+    private static Source? Parse(string file, string text)
     {
-        var text = Comment().Replace(File.ReadAllText(path), "");
+        text = Comment().Replace(text, "");
         if (
             Namespace().Match(text) is not { Success: true } ns
-            || FolderEdges.Folder(ns.Groups[1].Value) is not { } folder
+            || FolderEdges.Folder(ns.Groups[1].Value) is not { } named
         )
             return null;
         return new Source(
-            folder,
+            FolderEdges.Deeper(file) ?? named,
             text,
             [.. TopLevel().Matches(text).Select(match => (match.Index, match.Groups[1].Value))]
         );
@@ -75,6 +87,14 @@ internal static partial class ConstantEdges
     // The outermost type written around a place in the file: a file-scoped namespace starts its types at the margin.
     private static string Outer(Source source, int at) =>
         source.Types.LastOrDefault(type => type.At < at).Type ?? source.Types.FirstOrDefault().Type ?? "";
+
+    // The last name of an imported type: `using static Wildmarch.Screens.Theme;`, `global using static ...`.
+    [GeneratedRegex(@"^\s*(?:global )?using static (?:global::)?(?:[\w]+\.)*(\w+);", RegexOptions.Multiline)]
+    private static partial Regex UsingStatic();
+
+    // A name that is no member of something else, nor a method called.
+    [GeneratedRegex(@"(?<![\w.])[A-Za-z_]\w*\b(?!\s*\()")]
+    private static partial Regex Bare();
 
     [GeneratedRegex(@"//.*$", RegexOptions.Multiline)]
     private static partial Regex Comment();

@@ -3,6 +3,7 @@ using System.Reflection.Emit;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
+using System.Text.RegularExpressions;
 
 namespace Wildmarch.Tests.Layers;
 
@@ -11,7 +12,7 @@ namespace Wildmarch.Tests.Layers;
 /// attributes, locals and every type, method and field that a method body names. A nested or compiler-made type counts
 /// as its outermost type, so a lambda's closure belongs to the class that wrote it.
 /// </summary>
-internal static class FolderEdges
+internal static partial class FolderEdges
 {
     /// <summary>A use of the type <paramref name="Used"/> of <paramref name="To"/> by <paramref name="User"/> of <paramref name="From"/>.</summary>
     public readonly record struct Edge(string From, string User, string To, string Used)
@@ -35,21 +36,68 @@ internal static class FolderEdges
         bool Stores
     );
 
-    public static IReadOnlyList<Edge> Read(string assemblyPath) => Scan(assemblyPath).Edges;
+    /// <summary>
+    /// The uses of one folder by another in the assembly. <paramref name="placed"/> (<see cref="Placed"/>) gives the
+    /// folder of a type that lies deeper than its namespace says: an event's window in its own folder of
+    /// <c>Screens/Events</c>.
+    /// </summary>
+    public static IReadOnlyList<Edge> Read(Stream assembly, IReadOnlyDictionary<string, string>? placed = null) =>
+        Scan(assembly, placed).Edges;
 
     /// <summary>Every call of a method of the game's own types, and every store into one of their fields.</summary>
-    public static IReadOnlyList<Call> ReadCalls(string assemblyPath) => Scan(assemblyPath).Calls;
+    public static IReadOnlyList<Call> ReadCalls(Stream assembly) => Scan(assembly, null).Calls;
 
-    private static Walk Scan(string assemblyPath)
+    private static Walk Scan(Stream assembly, IReadOnlyDictionary<string, string>? placed)
     {
-        using var stream = File.OpenRead(assemblyPath);
-        using var pe = new PEReader(stream);
+        using var pe = new PEReader(assembly);
         var reader = pe.GetMetadataReader();
-        var walk = new Walk(reader, pe);
+        var walk = new Walk(reader, pe, placed ?? new Dictionary<string, string>());
         foreach (var handle in reader.TypeDefinitions)
             walk.Type(handle);
         return walk;
     }
+
+    // Each played event's windows lie in a folder of their own, in one namespace with the others.
+    private const string EVENTS = "Screens/Events/";
+
+    /// <summary>
+    /// The folder of each type that lies deeper than its namespace, by the full name of the type, from the files of the
+    /// game by their paths under <c>src/Wildmarch.Game</c>: "Screens/Events/Bingo" for a type of
+    /// <c>Screens/Events/Bingo/BingoTile.cs</c>.
+    /// </summary>
+    public static Dictionary<string, string> Placed(IEnumerable<(string File, string Text)> sources)
+    {
+        var placed = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var (file, text) in sources)
+            if (Deeper(file) is { } folder)
+            {
+                var ns = NamespaceOf().Match(text).Groups[1].Value;
+                foreach (Match type in TopLevel().Matches(text))
+                    placed[$"{ns}.{type.Groups[1].Value}"] = folder;
+            }
+        return placed;
+    }
+
+    /// <summary>The folder that a file lies in when it is deeper than its namespace says: "Screens/Events/Bingo".</summary>
+    public static string? Deeper(string file) =>
+        file.StartsWith(EVENTS, StringComparison.Ordinal) && file.Split('/') is { Length: > 3 } parts
+            ? EVENTS + parts[2]
+            : null;
+
+    /// <summary>The game's source files by their paths under its folder, with '/' between folders.</summary>
+    public static IEnumerable<(string File, string Text)> Sources(string gameFolder) =>
+        Directory
+            .EnumerateFiles(gameFolder, "*.cs", SearchOption.AllDirectories)
+            .Select(path => (Path.GetRelativePath(gameFolder, path).Replace('\\', '/'), File.ReadAllText(path)));
+
+    [GeneratedRegex(@"^namespace ([\w.]+);", RegexOptions.Multiline)]
+    private static partial Regex NamespaceOf();
+
+    [GeneratedRegex(
+        @"^(?:public |internal |file )?(?:sealed |static |abstract |partial |readonly )*(?:class|record|struct|interface|enum) (\w+)",
+        RegexOptions.Multiline
+    )]
+    private static partial Regex TopLevel();
 
     /// <summary>The folder that a namespace of the game follows: "Battle/Stats", "Screens/Kit", "Player".</summary>
     public static string? Folder(string ns)
@@ -67,7 +115,8 @@ internal static class FolderEdges
         };
     }
 
-    private sealed class Walk(MetadataReader reader, PEReader pe) : ISignatureTypeProvider<object?, object?>
+    private sealed class Walk(MetadataReader reader, PEReader pe, IReadOnlyDictionary<string, string> placed)
+        : ISignatureTypeProvider<object?, object?>
     {
         private const byte STFLD = 0x7d;
         private const byte STSFLD = 0x80;
@@ -289,8 +338,12 @@ internal static class FolderEdges
             }
         }
 
-        private string? FolderOf(TypeDefinitionHandle handle) =>
-            Folder(reader.GetString(reader.GetTypeDefinition(handle).Namespace));
+        private string? FolderOf(TypeDefinitionHandle handle)
+        {
+            var type = reader.GetTypeDefinition(handle);
+            var ns = reader.GetString(type.Namespace);
+            return placed.GetValueOrDefault($"{ns}.{Named(handle)}") ?? Folder(ns);
+        }
 
         public object? GetTypeFromDefinition(MetadataReader _, TypeDefinitionHandle handle, byte rawTypeKind)
         {

@@ -23,13 +23,25 @@ public sealed partial class FolderLayersTests
     // Every folder may use these; they use only Definitions, Config and each other.
     private static readonly string[] Services = ["App", "Presentation"];
 
-    // What the compiled game uses, and the constants that the compiler copied into it, read from the source.
-    private static readonly IReadOnlyList<FolderEdges.Edge> Edges =
+    private static readonly IReadOnlyList<(string File, string Text)> Sources =
     [
-        .. FolderEdges
-            .Read(typeof(DataManager).Assembly.Location)
-            .Union(ConstantEdges.Read(ContentFiles.FullPath("../src/Wildmarch.Game"))),
+        .. FolderEdges.Sources(ContentFiles.FullPath("../src/Wildmarch.Game")),
     ];
+
+    // The types that lie deeper than their namespace: each event's windows in its folder.
+    private static readonly Dictionary<string, string> Placed = FolderEdges.Placed(Sources);
+
+    // What the compiled game uses, and the constants that the compiler copied into it, read from the source.
+    private static readonly IReadOnlyList<FolderEdges.Edge> Edges = Read(
+        File.ReadAllBytes(typeof(DataManager).Assembly.Location),
+        Sources
+    );
+
+    private static List<FolderEdges.Edge> Read(byte[] assembly, IReadOnlyList<(string File, string Text)> sources)
+    {
+        using var image = new MemoryStream(assembly);
+        return [.. FolderEdges.Read(image, FolderEdges.Placed(sources)).Union(ConstantEdges.Read(sources))];
+    }
 
     private static readonly IReadOnlyList<ListedEdge> Listed = ReadListed();
 
@@ -51,14 +63,95 @@ public sealed partial class FolderLayersTests
     [Fact]
     public void No_folder_uses_one_below_it_unless_the_architecture_page_lists_it()
     {
-        var broken = Edges.Where(edge =>
-            !Allowed(edge.From, edge.To) && !OpensThroughTheNavigator(edge) && !Listed.Any(row => row.Allows(edge))
-        );
+        var broken = Broken(Edges);
         Assert.True(
             !broken.Any(),
             "Against the layers of docs/architecture.md (mend it, or list it there with its reason):\n"
                 + string.Join("\n", broken.Select(edge => edge.ToString()).Order(StringComparer.Ordinal))
         );
+    }
+
+    private static IEnumerable<FolderEdges.Edge> Broken(IEnumerable<FolderEdges.Edge> edges) =>
+        edges.Where(edge =>
+            !Allowed(edge.From, edge.To) && !OpensThroughTheNavigator(edge) && !Listed.Any(row => row.Allows(edge))
+        );
+
+    // Breaks of the layers that once passed unseen, each with the use that the guard names for it.
+    public static TheoryData<string, (string File, string Text)[], string> Breaks =>
+        new()
+        {
+            {
+                "an event's window uses another event's widget",
+                [
+                    (
+                        "Screens/Events/Bingo/BingoTile.cs",
+                        "namespace Wildmarch.Screens.Events;\npublic sealed class BingoTile;"
+                    ),
+                    (
+                        "Screens/Events/Dice/DiceCheckPointCell.cs",
+                        "namespace Wildmarch.Screens.Events;\npublic sealed class DiceCheckPointCell { private readonly BingoTile _tile = new(); }"
+                    ),
+                ],
+                "Screens/Events/Dice DiceCheckPointCell -> Screens/Events/Bingo BingoTile"
+            },
+            {
+                "a rule reads the kit's constant through using static",
+                [
+                    KitTheme,
+                    (
+                        "LiveOps/Shop/Sizes.cs",
+                        "using static Wildmarch.Screens.Theme;\nnamespace Wildmarch.LiveOps;\npublic static class Sizes { public static float Of() => NormalText; }"
+                    ),
+                ],
+                "LiveOps Sizes -> Screens/Kit Theme"
+            },
+            {
+                "a rule reads the kit's constant by its full name",
+                [
+                    KitTheme,
+                    (
+                        "LiveOps/Shop/Sizes.cs",
+                        "namespace Wildmarch.LiveOps;\npublic static class Sizes { public static float Of() => Wildmarch.Screens.Theme.NormalText; }"
+                    ),
+                ],
+                "LiveOps Sizes -> Screens/Kit Theme"
+            },
+        };
+
+    private static readonly (string, string) KitTheme = (
+        "Screens/Kit/Theme.cs",
+        """
+        namespace Wildmarch.Screens;
+
+        public static class Theme
+        {
+            public const float NormalText = 40;
+        }
+        """
+    );
+
+    [Theory]
+    [MemberData(nameof(Breaks))]
+    public void The_guard_names_a_break_of_the_layers(string _, (string File, string Text)[] sources, string named)
+    {
+        var fixture = Fixture.Compile(sources);
+        Assert.Contains(named, Broken(Read(fixture.Image, fixture.Sources)).Select(edge => edge.ToString()));
+    }
+
+    [Fact]
+    public void An_events_window_uses_what_the_events_share()
+    {
+        var fixture = Fixture.Compile(
+            (
+                "Screens/Events/Shared/EventTimer.cs",
+                "namespace Wildmarch.Screens.Events;\npublic sealed class EventTimer;"
+            ),
+            (
+                "Screens/Events/Dice/DiceCheckPointCell.cs",
+                "namespace Wildmarch.Screens.Events;\npublic sealed class DiceCheckPointCell { private readonly EventTimer _timer = new(); }"
+            )
+        );
+        Assert.Empty(Broken(Read(fixture.Image, fixture.Sources)));
     }
 
     [Fact]
@@ -164,7 +257,12 @@ public sealed partial class FolderLayersTests
         .. typeof(DataManager)
             .Assembly.GetTypes()
             .Where(type => type.IsAssignableTo(typeof(ViewData)))
-            .Select(type => (FolderEdges.Folder(type.Namespace ?? "") ?? "", type.Name)),
+            .Select(type =>
+                (
+                    Placed.GetValueOrDefault(type.FullName ?? "") ?? FolderEdges.Folder(type.Namespace ?? "") ?? "",
+                    type.Name
+                )
+            ),
     ];
 
     // The kit may not: at the bottom of every window, it knows none of the windows it builds.
@@ -177,7 +275,7 @@ public sealed partial class FolderLayersTests
     {
         var (f, t) = (Group(from), Group(to));
         if (f == "Screens" && t == "Screens")
-            return from == to || InScreens(to) < InScreens(from);
+            return from == to || InScreens(to) < InScreens(from) || IsEvent(from) && to == EVENTS_SHARED;
         if (f == t || Services.Contains(t))
             return true;
         if (Services.Contains(f))
@@ -188,6 +286,12 @@ public sealed partial class FolderLayersTests
     // Those first, then every feature's folder level with the others, which reach each other only through the navigator.
     private static int InScreens(string folder) =>
         Array.IndexOf(ScreensBase, folder) is >= 0 and var rank ? rank : ScreensBase.Length;
+
+    // Inside the events' folder, what several events share lies below each event, and the events reach each other only
+    // through the navigator.
+    private const string EVENTS_SHARED = "Screens/Events/Shared";
+
+    private static bool IsEvent(string folder) => folder.StartsWith("Screens/Events/", StringComparison.Ordinal);
 
     private static string Group(string folder) => folder.Split('/')[0];
 

@@ -36,7 +36,7 @@ public sealed partial class WindowRulesTests
 
     private static readonly Assembly Game = typeof(DataManager).Assembly;
 
-    private static readonly IReadOnlyList<FolderEdges.Call> Calls = FolderEdges.ReadCalls(Game.Location);
+    private static readonly IReadOnlyList<FolderEdges.Call> Calls = FolderEdges.ReadCalls(File.OpenRead(Game.Location));
 
     // The folders whose types hand out the player's saved data: what they answer is that data, or a part of it.
     private static readonly string[] HeldFolders = ["Player/Records", "Player/Documents", "Player/Saving"];
