@@ -166,14 +166,15 @@ public sealed class ShopRuleTests : BootedGame
             1
         );
 
-        Assert.Equal([true, false], ChestOpening.Grant([collectible, collectible]).Select(find => find.IsNew));
-        Assert.Equal(ResourceType.CollectibleFragment, ChestOpening.Grant([collectible])[0].Reward.ResourceType);
+        Assert.Equal([true, false], ChestOpening.Described([collectible, collectible]).Select(find => find.IsNew));
+        Local.AddResource(collectible, ResourceEarnSourceType.Chest);
+        Assert.Equal(ResourceType.CollectibleFragment, ChestOpening.Described([collectible])[0].Reward.ResourceType);
     }
 
     [Fact]
     public void A_hundred_chests_show_like_finds_as_one_and_keep_gear_and_new_finds_apart()
     {
-        var drawn = ChestOpening.Draw(ResourceType.BronzeChest, 100);
+        var drawn = ChestOpening.Described(Config.GetRandomRewardsBy(ResourceType.BronzeChest, 100));
         var finds = ChestOpening.Stacked(drawn);
         Assert.True(finds.Count < drawn.Count / 4, $"{finds.Count} cells for {drawn.Count} finds");
         Assert.Equal(drawn.Sum(find => find.Reward.ResourceNumber), finds.Sum(find => find.Reward.ResourceNumber));

@@ -88,16 +88,27 @@ public static class ChestOpening
         Messenger.Publish(new UpdateChestPointsMessage(points));
     }
 
-    /// <summary>Draws and grants what the chests hold.</summary>
-    public static List<ChestFind> Draw(ResourceType kind, int count) => Grant(Config.GetRandomRewardsBy(kind, count));
-
-    public static List<ChestFind> Grant(List<ResourceData> rewards)
+    /// <summary>
+    /// Draws and grants what the chests hold. Only an opening that has taken its chests grants, so that nothing grants
+    /// what a chest did not hold.
+    /// </summary>
+    private static List<ChestFind> Draw(ResourceType kind, int count)
     {
+        var rewards = Config.GetRandomRewardsBy(kind, count);
         // Described first: once they are granted, every collectible is an owned one.
-        HashSet<int> announced = [];
-        var finds = rewards.ConvertAll(reward => Describe(reward, announced));
+        var finds = Described(rewards);
         Local.AddResource(rewards, ResourceEarnSourceType.Chest);
         return finds;
+    }
+
+    /// <summary>
+    /// Finds as they are shown, before they are granted: a collectible not owned is new the first time it is found,
+    /// and one owned shows as the fragments it turns into.
+    /// </summary>
+    public static List<ChestFind> Described(List<ResourceData> rewards)
+    {
+        HashSet<int> announced = [];
+        return rewards.ConvertAll(reward => Describe(reward, announced));
     }
 
     /// <summary>
