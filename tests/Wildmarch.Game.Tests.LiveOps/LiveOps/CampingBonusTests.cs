@@ -16,11 +16,18 @@ public sealed class CampingBonusTests : BootedGame
     ) => Assert.Equal(extra, CampingBonus.ExtraOf(new(type, 0, amount), [ResourceType.Gold], ratio));
 
     [Fact]
-    public void Collecting_grants_only_the_extra_of_the_listed_kinds()
+    public void Collecting_grants_only_the_extra_of_the_listed_kinds_and_only_once()
     {
         Local.SetResource(ResourceType.Gold, 0, 0);
         Local.SetResource(ResourceType.Gem, 0, 0);
-        CampingBonus.Collect([new(ResourceType.Gold, 0, 3), new(ResourceType.Gem, 0, 40)], [ResourceType.Gold], 1.5f);
+        var bonus = new CampingBonus(
+            [new(ResourceType.Gold, 0, 3), new(ResourceType.Gem, 0, 40)],
+            [ResourceType.Gold],
+            1.5f
+        );
+        bonus.Collect();
         Assert.Equal((2, 0), (Held(ResourceType.Gold), Held(ResourceType.Gem)));
+        Assert.Empty(bonus.Collect());
+        Assert.Equal(2, Held(ResourceType.Gold));
     }
 }

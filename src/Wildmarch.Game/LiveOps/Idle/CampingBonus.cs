@@ -1,8 +1,18 @@
 namespace Wildmarch.LiveOps;
 
-/// <summary>What a video adds to a camping period's earnings: the listed kinds once more, times the ratio less one.</summary>
-public static class CampingBonus
+/// <summary>
+/// What a video adds to a camping period's earnings: the listed kinds once more, times the ratio less one. Made with
+/// the period's earnings by whoever ends it, and granted once, so that the window that offers the video grants only
+/// what it was opened with.
+/// </summary>
+public sealed class CampingBonus(
+    IReadOnlyList<ResourceData> earned,
+    IReadOnlyCollection<ResourceType> multiplied,
+    float ratio
+)
 {
+    private bool _collected;
+
     /// <summary>The extra of one earning, rounded up; nothing for a kind not listed or a ratio of 1 or below.</summary>
     public static long ExtraOf(ResourceData earned, IReadOnlyCollection<ResourceType> multiplied, float ratio)
     {
@@ -11,14 +21,13 @@ public static class CampingBonus
         return (long)Math.Ceiling(extra);
     }
 
-    /// <summary>Grants the extra of each earning in turn, and lists what was granted.</summary>
-    public static List<ResourceData> Collect(
-        IEnumerable<ResourceData> earned,
-        IReadOnlyCollection<ResourceType> multiplied,
-        float ratio
-    )
+    /// <summary>Grants the extra of each earning in turn, and lists what was granted; a second call grants nothing.</summary>
+    public List<ResourceData> Collect()
     {
         var granted = new List<ResourceData>();
+        if (_collected)
+            return granted;
+        _collected = true;
         foreach (var resource in earned)
         {
             var extra = ExtraOf(resource, multiplied, ratio);

@@ -20,6 +20,9 @@ public sealed class RewardCampModalData(
     public ResourceType[] ResourceTypeAllowAds { get; } = resourceTypeAllowAds;
     public float RatioAds { get; } = ratioAds;
     public long CampingTime { get; } = campingTime;
+
+    /// <summary>What the video adds, granted once.</summary>
+    public CampingBonus Bonus { get; } = new(resourcesData, resourceTypeAllowAds, ratioAds);
 }
 
 /// <summary>What a camping period earned and how long it lasted, with a video that multiplies some of it.</summary>
@@ -102,7 +105,7 @@ public sealed class RewardCampModal : Modal<RewardCampModalData>
     {
         if (IsClosing)
             return;
-        var granted = CampingBonus.Collect(Data.ResourcesData, Data.ResourceTypeAllowAds, Data.RatioAds);
+        var granted = Data.Bonus.Collect();
         ToastManager.Instance.ShowToastWithVisualResource(granted);
         Close();
     }

@@ -11,6 +11,35 @@ public sealed class CampaignRewards(List<ResourceData> rewards, bool canDouble)
     /// </summary>
     public List<ResourceData> Paid { get; } = [.. rewards.Select(reward => new ResourceData(reward.AsReceived()))];
 
+    /// <summary>
+    /// Ends a campaign battle's payout: grants what a win or a loss at its time pays, with what the battle gathered and
+    /// the bonuses that its stats give, and answers it, for the result.
+    /// </summary>
+    public static List<ResourceData> GrantEnd(
+        bool isWin,
+        BattleMapManager map,
+        BattleGameResourceManager resources,
+        GameplayDataManager stats
+    )
+    {
+        var bonus = new CampaignRewardBonus(
+            stats.GetBattleTotalStatValue(StatType.BattleGoldGain),
+            stats.GetBattleTotalStatValue(StatType.RateKeyDropChance),
+            stats.GetBattleTotalStatValue(StatType.EpicKeyDropChance),
+            stats.GetBattleTotalStatValue(StatType.DesignsDrop)
+        );
+        var rewards = MapUltis.GetCampaignResourceEndGame(
+            isWin,
+            map.ChapterIndex,
+            map.BattleTime,
+            bonus,
+            map.MapConfigItem,
+            resources.ResourcesCollected
+        );
+        Grant(rewards);
+        return rewards;
+    }
+
     /// <summary>Grants a campaign's rewards and counts their gold for the quests.</summary>
     public static void Grant(List<ResourceData> rewards)
     {

@@ -56,22 +56,7 @@ public sealed class BattleScreenNavigator(BattleMapManager map, BattleGameResour
 
     private void ShowModalWinLose(bool isWin)
     {
-        var stats = GameplayDataManager.Instance;
-        var bonus = new CampaignRewardBonus(
-            stats.GetBattleTotalStatValue(StatType.BattleGoldGain),
-            stats.GetBattleTotalStatValue(StatType.RateKeyDropChance),
-            stats.GetBattleTotalStatValue(StatType.EpicKeyDropChance),
-            stats.GetBattleTotalStatValue(StatType.DesignsDrop)
-        );
-        var rewards = MapUltis.GetCampaignResourceEndGame(
-            isWin,
-            map.ChapterIndex,
-            map.BattleTime,
-            bonus,
-            map.MapConfigItem,
-            resources.ResourcesCollected
-        );
-        CampaignRewards.Grant(rewards);
+        var rewards = CampaignRewards.GrantEnd(isWin, map, resources, GameplayDataManager.Instance);
 
         CampaignEnd.Count(isWin);
 

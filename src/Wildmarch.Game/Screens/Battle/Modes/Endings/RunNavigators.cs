@@ -20,7 +20,7 @@ public sealed class DungeonDiveScreenNavigator(DungeonDiveMapManager map, Dungeo
 {
     protected override void HandleGameLose()
     {
-        resources.Grant(DiveShare.Of(map.LevelIndex, map.PercentFinish));
+        resources.GrantShare(map.LevelIndex, map.PercentFinish);
         ShowResult(new(map.PassFloor, resources.Resources, SceneManager.BackToMainMenuScene));
     }
 }
