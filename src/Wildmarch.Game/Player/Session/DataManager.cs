@@ -1,6 +1,9 @@
 namespace Wildmarch.Players;
 
-/// <summary>The one way in to the player's data, the tables, and what one scene hands to the next.</summary>
+/// <summary>
+/// The facade of the player's data, the tables, and what one scene hands to the next. Windows reach the player's data
+/// only through it; a rule class may name the record it changes through <see cref="PlayerService"/> (docs/player.md).
+/// </summary>
 public static class DataManager
 {
     static DataManager() => GameLoop.OnReset(() => Transitioned = new TransitionedData());
