@@ -20,7 +20,7 @@ internal static partial class ConstantEdges
         var all = files.ToList();
         var sources = all.Select(file => Parse(file.File, file.Text)).OfType<Source>().ToList();
         // The game's global usings at its root reach every file.
-        var global = string.Concat(all.Where(file => !file.File.Contains('/')).Select(file => file.Text));
+        var global = string.Join("\n", all.Where(file => !file.File.Contains('/')).Select(file => file.Text));
         // Each type's constants, by the name that a use writes, and the folder and outermost type that hold it.
         var constants = new Dictionary<string, (HashSet<string> Names, string Folder, string Outer)>(
             StringComparer.Ordinal
@@ -60,7 +60,7 @@ internal static partial class ConstantEdges
             foreach (Match match in use.Matches(source.Text))
                 Add(source, match.Groups["type"].Value, match.Groups["name"].Value, match.Index);
             // A type imported by `using static` lends its constants their bare names.
-            foreach (Match imported in UsingStatic().Matches(global + source.Text))
+            foreach (Match imported in UsingStatic().Matches(global + "\n" + source.Text))
                 if (constants.TryGetValue(imported.Groups[1].Value, out var owner))
                     foreach (Match bare in Bare().Matches(source.Text))
                         if (owner.Names.Contains(bare.Value))

@@ -90,10 +90,9 @@ internal static class DataChanges
     /// whether what its members answer is (a record, a document, the service that holds them). What the facade and the
     /// rules answer is learnt from what their methods return.
     /// </summary>
-    public static IReadOnlyList<Change> Read(string assemblyPath, Func<int, bool> isRecord, Func<int, bool> isData)
+    public static IReadOnlyList<Change> Read(Stream assembly, Func<int, bool> isRecord, Func<int, bool> isData)
     {
-        using var stream = File.OpenRead(assemblyPath);
-        using var pe = new PEReader(stream);
+        using var pe = new PEReader(assembly);
         var walk = new Walk(pe.GetMetadataReader(), pe, isRecord, isData);
         walk.Run();
         return walk.Changes;
@@ -345,6 +344,16 @@ internal static class DataChanges
         private void Call(OpCode op, EntityHandle handle, List<string?> stack, State state)
         {
             var callee = MethodOf(handle);
+            if (op.Name is "ldftn" or "ldvirtftn")
+            {
+                // A delegate made of a method hands out what the method answers.
+                if (op.Name == "ldvirtftn")
+                    Pop(stack, 1);
+                if (callee.Definition is { } function)
+                    Depend(_callers, function, state.Handle);
+                stack.Add(callee.Definition is { } known ? _answers.GetValueOrDefault(known) : null);
+                return;
+            }
             var count = callee.Parameters + (callee.IsInstance && op.Name != "newobj" ? 1 : 0);
             var arguments = new string?[count];
             for (var i = count - 1; i >= 0; i--)
@@ -370,26 +379,58 @@ internal static class DataChanges
             else if (receiver is not null && callee.Name.StartsWith("set_", StringComparison.Ordinal) && !callee.IsData)
                 Changed(state, $"{receiver}.{callee.Name[4..]}");
             else if (
+                receiver is not null
+                && isFramework
+                && (callee.Type is "Span" or "Memory")
+                && ArrayMutators.Contains(callee.Name)
+            )
+                Changed(state, $"{receiver}.{callee.Name}");
+            else if (
                 !callee.IsInstance
                 && isFramework
                 && count > 0
                 && arguments[0] is { } first
-                && (callee.Type is "Array" or "CollectionsMarshal")
+                && (callee.Type is "Array" or "CollectionsMarshal" or "MemoryExtensions")
                 && ArrayMutators.Contains(callee.Name)
             )
                 Changed(state, $"{first}.{callee.Name}");
+            // What is copied into an array of the data changes it: Array.Copy(from, into, ...), from.CopyTo(into, ...).
+            if (isFramework && CopyTarget(callee, arguments) is { } target)
+                Changed(state, $"{target}.{callee.Name}");
 
             if (op.Name == "newobj")
-                stack.Add(null);
+                stack.Add(IsDelegate(callee) && count == 2 ? arguments[1] : null);
             else if (callee.Returns)
                 stack.Add(Answer(callee, member, receiver, count > 0 ? arguments[0] : null));
         }
+
+        private static bool IsDelegate(Callee callee) =>
+            callee.Namespace == "System"
+            && (
+                callee.Type.StartsWith("Func", StringComparison.Ordinal)
+                || callee.Type is "Action" or "Predicate" or "Converter" or "Comparison"
+            );
+
+        private static string? CopyTarget(Callee callee, string?[] arguments) =>
+            (callee.Type, callee.Name, arguments.Length) switch
+            {
+                ("Array", "Copy" or "ConstrainedCopy", 3) => arguments[1],
+                ("Array", "Copy" or "ConstrainedCopy", 5) => arguments[2],
+                (_, "CopyTo", >= 2) when callee.IsInstance => arguments[1],
+                ("MemoryExtensions", "CopyTo", 2) => arguments[1],
+                _ => null,
+            };
 
         /// <summary>Where a call's answer comes from: the player's data, or what it was asked of.</summary>
         private string? Answer(Callee callee, string member, string? receiver, string? first)
         {
             if (callee.IsData)
                 return $"{callee.Type}.{member}";
+            // A delegate called answers what its method does.
+            if (IsDelegate(callee) && callee.Name == "Invoke")
+                return receiver;
+            if (callee.Type == "MemoryExtensions" && callee.Name is "AsSpan" or "AsMemory")
+                return first;
             if (callee.Definition is { } definition && _answers.TryGetValue(definition, out var answer))
                 return answer;
             if (Copies.Contains(callee.Name))

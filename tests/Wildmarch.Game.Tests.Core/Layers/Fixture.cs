@@ -40,8 +40,13 @@ internal sealed class Fixture
 
     public Assembly Load() => _loaded ??= Assembly.Load(Image);
 
+    // What the game's projects import in every file.
+    private const string IMPLICIT =
+        "global using System;\nglobal using System.Collections.Generic;\nglobal using System.Linq;";
+
     public static Fixture Compile(params (string File, string Text)[] sources)
     {
+        sources = [("GlobalUsings.cs", IMPLICIT), .. sources];
         var compilation = CSharpCompilation.Create(
             $"Fixture{Interlocked.Increment(ref s_compiled)}",
             sources.Select(source => CSharpSyntaxTree.ParseText(source.Text, path: source.File)),

@@ -27,26 +27,29 @@ public sealed partial class WindowRulesTests
     private static readonly string[] Saves = ["Save", "SavePower", "FlagToSave"];
 
     // Reads that are no change a window makes. A balance mends as it is read: a negative one is set back to none and
-    // saved the first time. The public snapshot is built anew at each read, and what it sets is its own.
+    // saved the first time. The public snapshot is built anew at each read, and what it sets is its own. A gemstone's
+    // or a hero quest's slot gets its record, empty and locked, the first time it is read, a default always meant.
     private static readonly (Type Type, string Method)[] Reads =
     [
         (typeof(LocalDataManager), nameof(LocalDataManager.GetResource)),
         (typeof(PlayerData), nameof(PlayerData.GetPlayerPower)),
+        (typeof(LocalDataManager), nameof(LocalDataManager.GetGemstoneSlotData)),
+        (typeof(LocalDataManager), nameof(LocalDataManager.GetHeroQuestSlotData)),
     ];
-
-    private static readonly Assembly Game = typeof(DataManager).Assembly;
-
-    private static readonly IReadOnlyList<FolderEdges.Call> Calls = FolderEdges.ReadCalls(File.OpenRead(Game.Location));
 
     // The folders whose types hand out the player's saved data: what they answer is that data, or a part of it.
     private static readonly string[] HeldFolders = ["Player/Records", "Player/Documents", "Player/Saving"];
 
-    private static readonly IReadOnlyList<DataChanges.Change> ByHand = ReadByHand();
+    private static readonly Guard TheGame = new(
+        typeof(DataManager).Assembly,
+        File.ReadAllBytes(typeof(DataManager).Assembly.Location),
+        [.. FolderEdges.Sources(ContentFiles.FullPath("../src/Wildmarch.Game"))]
+    );
 
     [Fact]
     public void Nothing_under_screens_changes_the_players_data_itself()
     {
-        var made = ScreenChanges().Order(StringComparer.Ordinal).ToList();
+        var made = TheGame.WindowChanges().Order(StringComparer.Ordinal).ToList();
         Assert.True(
             made.Count == 0,
             "These types under Screens change the player's data themselves, announce a change of it, or reach the records "
@@ -56,75 +59,39 @@ public sealed partial class WindowRulesTests
         );
     }
 
-    /// <summary>
-    /// Every call from a type under Screens of a method of the player's data that changes it, and every announcement
-    /// of a change that one makes: the rule that changes the data announces it.
-    /// </summary>
-    private static HashSet<string> ScreenChanges()
-    {
-        var data = TypesIn(DataFolders);
-        var changing = Changing(TypesIn(RecordFolders));
-        var announcement = Token(typeof(DataUpdatedMessage));
-        return Calls
-            .Where(call =>
-                IsScreen(call.User)
-                && data.Contains(Outermost(call.OwnerType))
-                && (changing.Contains((call.OwnerType, call.Method)) || IsRecordsRoot(call))
-            )
-            .Select(call => $"{Type(call.User).Name} -> {call.Owner}.{call.Method}")
-            .Concat(
-                Calls
-                    .Where(call => IsScreen(call.User) && call.OwnerType == announcement && IsConstructor(call.Method))
-                    .Select(call => $"{Type(call.User).Name} -> {nameof(DataUpdatedMessage)}")
-            )
-            .Concat(
-                ByHand
-                    .Where(change => IsScreen(change.User))
-                    .Select(change => $"{Type(change.User).Name} -> {change.What}")
-            )
-            .ToHashSet(StringComparer.Ordinal);
-    }
-
-    private static IReadOnlyList<DataChanges.Change> ReadByHand()
-    {
-        var records = TypesIn(RecordFolders).Select(Token).ToHashSet();
-        var held = TypesIn(HeldFolders).Select(Token).ToHashSet();
-        return DataChanges.Read(Game.Location, records.Contains, held.Contains);
-    }
-
     [Fact]
     public void The_guard_sees_a_grant_a_spend_and_a_record_changed()
     {
-        var changing = Changing(TypesIn(RecordFolders));
-        var facade = Token(typeof(LocalDataManager));
+        var changing = TheGame.Changing(TheGame.TypesIn(RecordFolders));
+        var facade = TheGame.Token(typeof(LocalDataManager));
         Assert.Contains((facade, nameof(LocalDataManager.AddResource)), changing);
         Assert.Contains((facade, nameof(LocalDataManager.RemoveResource)), changing);
         Assert.Contains((facade, nameof(LocalDataManager.SetPlayerLevel)), changing);
         Assert.DoesNotContain((facade, nameof(LocalDataManager.EnoughResource)), changing);
         Assert.DoesNotContain((facade, nameof(LocalDataManager.GetResource)), changing);
         // A record's own method that fills one of its lists changes it, though it stores into none of its fields.
-        var tutorial = Token(typeof(PlayerTutorial));
+        var tutorial = TheGame.Token(typeof(PlayerTutorial));
         Assert.Contains((tutorial, nameof(PlayerTutorial.CompleteSoftTutorial)), changing);
         Assert.DoesNotContain((tutorial, nameof(PlayerTutorial.IsCompleteSoftTutorial)), changing);
         // So does a member set through the record's interface or base type, which store nothing themselves.
-        Assert.Contains((Token(typeof(IPassRecord)), "set_" + nameof(IPassRecord.PremiumLevel)), changing);
-        Assert.Contains((Token(typeof(PlayerBase)), nameof(PlayerBase.ResetDaily)), changing);
+        Assert.Contains((TheGame.Token(typeof(IPassRecord)), "set_" + nameof(IPassRecord.PremiumLevel)), changing);
+        Assert.Contains((TheGame.Token(typeof(PlayerBase)), nameof(PlayerBase.ResetDaily)), changing);
     }
 
     [Fact]
     public void No_saved_record_saves_or_announces_itself()
     {
-        var records = TypesIn(["Player/Records"]);
-        var facade = Token(typeof(LocalDataManager));
-        var service = Token(typeof(PlayerService));
-        var saving = Calls
-            .Where(call =>
-                records.Contains(Type(call.User))
+        var records = TheGame.TypesIn(["Player/Records"]);
+        var facade = TheGame.Token(typeof(LocalDataManager));
+        var service = TheGame.Token(typeof(PlayerService));
+        var saving = TheGame
+            .Calls.Where(call =>
+                records.Contains(TheGame.Type(call.User))
                 && !call.Stores
                 && (call.OwnerType == facade || call.OwnerType == service)
                 && (Saves.Contains(call.Method) || call.Method == nameof(LocalDataManager.SaveAndAnnounce))
             )
-            .Select(call => $"{Type(call.UserType).Name}.{call.UserMethod} -> {call.Owner}.{call.Method}")
+            .Select(call => $"{TheGame.Type(call.UserType).Name}.{call.UserMethod} -> {call.Owner}.{call.Method}")
             .Order(StringComparer.Ordinal);
         Assert.True(
             !saving.Any(),
@@ -136,8 +103,8 @@ public sealed partial class WindowRulesTests
     [Fact]
     public void A_record_renews_at_a_new_period_or_season_only_what_it_holds()
     {
-        var records = TypesIn(["Player/Records"]).Select(Token).ToHashSet();
-        var facade = Token(typeof(LocalDataManager));
+        var records = TheGame.TypesIn(["Player/Records"]).Select(TheGame.Token).ToHashSet();
+        var facade = TheGame.Token(typeof(LocalDataManager));
         string[] renewals =
         [
             nameof(PlayerBase.ResetDaily),
@@ -145,12 +112,14 @@ public sealed partial class WindowRulesTests
             nameof(PlayerBase.ResetMonthly),
             nameof(MiniGameRecord.Reset),
         ];
-        var calls = Calls.Where(call => !call.Stores).ToLookup(call => (call.UserType, call.UserMethod));
+        var calls = TheGame.Calls.Where(call => !call.Stores).ToLookup(call => (call.UserType, call.UserMethod));
         // Each renewal is followed through the records' own methods and helpers, as a season's refund once went.
         var open = new Queue<(int Type, string Method, string Path)>(
-            Calls
-                .Where(call => records.Contains(call.UserType) && renewals.Contains(call.UserMethod))
-                .Select(call => (call.UserType, call.UserMethod, $"{Type(call.UserType).Name}.{call.UserMethod}"))
+            TheGame
+                .Calls.Where(call => records.Contains(call.UserType) && renewals.Contains(call.UserMethod))
+                .Select(call =>
+                    (call.UserType, call.UserMethod, $"{TheGame.Type(call.UserType).Name}.{call.UserMethod}")
+                )
                 .Distinct()
         );
         var seen = open.Select(method => (method.Path, method.Type, method.Method)).ToHashSet();
@@ -173,117 +142,415 @@ public sealed partial class WindowRulesTests
         );
     }
 
-    /// <summary>The methods that store into a saved record, flag a save, or call one that does.</summary>
-    private static HashSet<(int Type, string Method)> Changing(HashSet<Type> records)
+    // A small game with a record, the service that holds it, the facade, a rule and the engine's widget, and the
+    // breaks of the window rules that once passed unseen, each in a window of its own.
+    private static readonly Fixture Breaks = Fixture.Compile(
+        (
+            "Definitions/ResourceData.cs",
+            "namespace Wildmarch.Definitions;\npublic sealed record ResourceData(int Kind, long Number);"
+        ),
+        ("Engine/Widget.cs", "namespace Wildmarch.Engine.Ui;\npublic class Widget;"),
+        (
+            "Player/Records/PlayerTutorial.cs",
+            """
+            namespace Wildmarch.Players;
+
+            public sealed class PlayerTutorial
+            {
+                public int Level;
+
+                public List<int> SoftTutComplete { get; } = [];
+
+                public int[] Steps { get; } = new int[4];
+            }
+            """
+        ),
+        (
+            "Player/Saving/PlayerService.cs",
+            """
+            namespace Wildmarch.Players;
+
+            public sealed class PlayerService
+            {
+                public static PlayerService Instance { get; } = new();
+
+                public PlayerTutorial Tutorial { get; } = new();
+
+                public void Save() { }
+            }
+            """
+        ),
+        (
+            "Player/Facade/LocalDataManager.cs",
+            """
+            using Wildmarch.Definitions;
+
+            namespace Wildmarch.Players;
+
+            public sealed class LocalDataManager
+            {
+                public PlayerTutorial Tutorial => PlayerService.Instance.Tutorial;
+
+                public void AddResource(List<ResourceData> rewards)
+                {
+                    Tutorial.Level += rewards.Count;
+                    PlayerService.Instance.Save();
+                }
+            }
+
+            public static class DataManager
+            {
+                public static LocalDataManager Local { get; } = new();
+            }
+            """
+        ),
+        (
+            "LiveOps/Shop/ChestOpening.cs",
+            """
+            using Wildmarch.Definitions;
+            using Wildmarch.Players;
+
+            namespace Wildmarch.LiveOps;
+
+            public static class ChestOpening
+            {
+                public static void Grant(List<ResourceData> rewards) => DataManager.Local.AddResource(rewards);
+            }
+            """
+        ),
+        (
+            "Screens/Shop/GemsWidget.cs",
+            """
+            using Wildmarch.Definitions;
+
+            namespace Wildmarch.Screens.Shop;
+
+            public sealed class GemsWidget
+            {
+                public void Press() => Wildmarch.LiveOps.ChestOpening.Grant([new ResourceData(1, 1000)]);
+            }
+            """
+        ),
+        (
+            "App/SceneLoading/LoadingPanel.cs",
+            """
+            namespace Wildmarch.App;
+
+            public sealed class LoadingPanel : Wildmarch.Engine.Ui.Widget
+            {
+                public void Show() => Wildmarch.Players.DataManager.Local.AddResource([new(1, 1000)]);
+            }
+            """
+        ),
+        (
+            "Screens/Quests/HintButton.cs",
+            """
+            using Wildmarch.Players;
+
+            namespace Wildmarch.Screens.Quests;
+
+            public sealed class HintButton
+            {
+                private readonly Func<List<int>> _done = () => DataManager.Local.Tutorial.SoftTutComplete;
+
+                public void Press() => _done().Add(3);
+            }
+            """
+        ),
+        (
+            "Screens/Quests/StepsPanel.cs",
+            """
+            using Wildmarch.Players;
+
+            namespace Wildmarch.Screens.Quests;
+
+            public sealed class StepsPanel
+            {
+                public void Press() => Array.Copy(new[] { 1, 2 }, DataManager.Local.Tutorial.Steps, 2);
+            }
+            """
+        ),
+        (
+            "Screens/Quests/StepsCopy.cs",
+            """
+            using Wildmarch.Players;
+
+            namespace Wildmarch.Screens.Quests;
+
+            public sealed class StepsCopy
+            {
+                public void Press() => new[] { 1, 2 }.CopyTo(DataManager.Local.Tutorial.Steps, 0);
+            }
+            """
+        ),
+        (
+            "Screens/Quests/LevelLabel.cs",
+            """
+            using Wildmarch.Players;
+
+            namespace Wildmarch.Screens.Quests;
+
+            public sealed class LevelLabel
+            {
+                public void Press() => DataManager.Local.Tutorial.Level = 99;
+            }
+            """
+        )
+    );
+
+    [Theory]
+    [InlineData(
+        "GemsWidget -> ChestOpening.Grant",
+        "a widget grants gems through a rule that grants what it is handed"
+    )]
+    [InlineData("LoadingPanel -> LocalDataManager.AddResource", "the shell's panel grants gems")]
+    [InlineData("HintButton -> ", "a record's list is filled through a delegate that hands it out")]
+    [InlineData("StepsPanel -> ", "a record's array is copied into")]
+    [InlineData("StepsCopy -> ", "an array is copied into a record's")]
+    [InlineData("LevelLabel -> PlayerTutorial.Level", "a window stores into a record's public field")]
+    public void The_guard_names_a_window_that_changes_the_data_in_a_way_that_once_passed(string named, string _)
     {
-        var service = Token(typeof(PlayerService));
-        var changing = Calls
-            .Where(call =>
-                call.Stores && records.Contains(Outermost(call.OwnerType)) && !IsDefault(call.UserMethod)
-                || !call.Stores && call.OwnerType == service && Saves.Contains(call.Method)
-            )
-            .Select(call => (call.UserType, call.UserMethod))
-            .Concat(
-                ByHand
-                    .Where(change => !IsDefault(change.UserMethod) && !IsRead(change.UserType, change.UserMethod))
-                    .Select(change => (change.UserType, change.UserMethod))
-            )
-            .ToHashSet();
-        var callers = Calls.Where(call => !call.Stores).ToLookup(call => (call.OwnerType, call.Method));
-        var open = new Queue<(int, string)>(changing);
-        while (open.TryDequeue(out var method))
-        {
-            foreach (var declared in Declarations(method))
-                if (changing.Add(declared))
-                    open.Enqueue(declared);
-            foreach (var call in callers[method])
-                if (
-                    !IsConstructor(call.UserMethod)
-                    && !IsMendingRead(call)
-                    && changing.Add((call.UserType, call.UserMethod))
-                )
-                    open.Enqueue((call.UserType, call.UserMethod));
-        }
-        return changing;
+        var guard = new Guard(Breaks.Load(), Breaks.Image, Breaks.Sources);
+        var made = guard.WindowChanges();
+        Assert.True(
+            made.Any(change => change.StartsWith(named, StringComparison.Ordinal)),
+            $"Not named: {named}\nNamed:\n" + string.Join("\n", made.Order(StringComparer.Ordinal))
+        );
     }
 
     /// <summary>
-    /// The base types' and interfaces' methods that a method overrides or implements: a call through a record's base
-    /// type or interface (<c>IPassRecord.PremiumLevel</c>) reaches whichever override changes the record.
+    /// The guard over a compiled game, with the game's files by their paths under its folder, which say what folder
+    /// holds each type. A type of the game is known by its name, so that a fixture's stand-in counts as the type.
     /// </summary>
-    private static IEnumerable<(int Type, string Method)> Declarations((int Type, string Method) method)
+    private sealed class Guard
     {
-        var type = Type(method.Type);
-        if (type.IsInterface)
-            yield break;
-        const BindingFlags DECLARED =
-            BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
-        if (!type.GetMethods(DECLARED).Any(m => m.Name == method.Method && m.IsVirtual))
-            yield break;
-        for (var at = type.BaseType; at is not null && at.Assembly == Game; at = at.BaseType)
-            if (at.GetMethods(DECLARED).Any(m => m.Name == method.Method && m.IsVirtual))
-                yield return (Token(at), method.Method);
-        foreach (var contract in type.GetInterfaces().Where(contract => contract.Assembly == Game))
+        private const int NONE = -1;
+        private const string WIDGET = "Wildmarch.Engine.Ui.Widget";
+        private static readonly string REWARD = typeof(ResourceData).FullName!;
+
+        public Guard(Assembly game, byte[] image, IReadOnlyList<(string File, string Text)> sources)
         {
-            var map = type.GetInterfaceMap(contract);
-            for (var i = 0; i < map.TargetMethods.Length; i++)
-                if (map.TargetMethods[i].DeclaringType == type && map.TargetMethods[i].Name == method.Method)
-                    yield return (Token(contract), map.InterfaceMethods[i].Name);
+            Game = game;
+            _sources = sources;
+            using (var calls = new MemoryStream(image))
+                Calls = FolderEdges.ReadCalls(calls);
+            var records = TypesIn(RecordFolders).Select(Token).ToHashSet();
+            var held = TypesIn(HeldFolders).Select(Token).ToHashSet();
+            using var changes = new MemoryStream(image);
+            ByHand = DataChanges.Read(changes, records.Contains, held.Contains);
         }
-    }
 
-    private static bool IsMendingRead(FolderEdges.Call call) => IsRead(call.UserType, call.UserMethod);
+        private readonly IReadOnlyList<(string File, string Text)> _sources;
 
-    private static bool IsRead(int type, string method) =>
-        Reads.Any(read => type == Token(read.Type) && method == read.Method);
+        public Assembly Game { get; }
 
-    // What a constructor stores is a new record's, which changes nothing until it is kept; a getter that stores fills
-    // in a default that was always meant.
-    private static bool IsConstructor(string method) => method is ".ctor" or ".cctor";
+        public IReadOnlyList<FolderEdges.Call> Calls { get; }
 
-    private static bool IsDefault(string method) =>
-        IsConstructor(method) || method.StartsWith("get_", StringComparison.Ordinal);
+        public IReadOnlyList<DataChanges.Change> ByHand { get; }
 
-    // The player's documents are the service's to hand out; a window reads them through the facade or a rule.
-    private static bool IsRecordsRoot(FolderEdges.Call call) =>
-        !call.Stores && call.OwnerType == Token(typeof(PlayerService)) && call.Method == "get_Player";
-
-    private static bool IsScreen(int token) =>
-        FolderEdges.Folder(Type(token).Namespace ?? "") is { } folder
-        && folder.StartsWith("Screens", StringComparison.Ordinal);
-
-    private static Type Type(int token) => Game.ManifestModule.ResolveType(token);
-
-    private static int Token(Type type) => type.MetadataToken;
-
-    private static Type Outermost(int token)
-    {
-        var type = Type(token);
-        while (type.DeclaringType is { } outer)
-            type = outer;
-        return type;
-    }
-
-    /// <summary>The game's types whose source lies in those folders of <c>src/Wildmarch.Game</c>.</summary>
-    private static HashSet<Type> TypesIn(string[] folders)
-    {
-        var names = folders
-            .SelectMany(folder =>
-                Directory.EnumerateFiles(
-                    ContentFiles.FullPath($"../src/Wildmarch.Game/{folder}"),
-                    "*.cs",
-                    SearchOption.AllDirectories
+        /// <summary>
+        /// Every call from a type under Screens of a method of the player's data that changes it, and every announcement
+        /// of a change that one makes: the rule that changes the data announces it.
+        /// </summary>
+        public HashSet<string> WindowChanges()
+        {
+            var data = TypesIn(DataFolders);
+            var changing = Changing(TypesIn(RecordFolders));
+            var announcement = Token(typeof(DataUpdatedMessage));
+            return Calls
+                .Where(call =>
+                    IsWindow(call.User)
+                    && data.Contains(Outermost(call.OwnerType))
+                    && (call.Stores || changing.Contains((call.OwnerType, call.Method)) || IsRecordsRoot(call))
                 )
-            )
-            .SelectMany(file => Declared().Matches(File.ReadAllText(file)).Select(match => match.Groups[1].Value))
-            .ToHashSet(StringComparer.Ordinal);
-        return
-        [
-            .. Game.GetTypes()
-                .Where(type =>
-                    type.DeclaringType is null && type.Namespace == "Wildmarch.Players" && names.Contains(type.Name)
-                ),
-        ];
+                .Select(call => $"{Type(call.User).Name} -> {call.Owner}.{call.Method}")
+                .Concat(
+                    Calls
+                        .Where(call =>
+                            IsWindow(call.User) && call.OwnerType == announcement && IsConstructor(call.Method)
+                        )
+                        .Select(call => $"{Type(call.User).Name} -> {nameof(DataUpdatedMessage)}")
+                )
+                .Concat(
+                    ByHand
+                        .Where(change => IsWindow(change.User))
+                        .Select(change => $"{Type(change.User).Name} -> {change.What}")
+                )
+                .Concat(HandedGrants())
+                .ToHashSet(StringComparer.Ordinal);
+        }
+
+        /// <summary>The methods that store into a saved record, flag a save, or call one that does.</summary>
+        public HashSet<(int Type, string Method)> Changing(HashSet<Type> records)
+        {
+            var service = Token(typeof(PlayerService));
+            var changing = Calls
+                .Where(call =>
+                    call.Stores && records.Contains(Outermost(call.OwnerType)) && !IsDefault(call.UserMethod)
+                    || !call.Stores && call.OwnerType == service && Saves.Contains(call.Method)
+                )
+                .Select(call => (call.UserType, call.UserMethod))
+                .Concat(
+                    ByHand
+                        .Where(change => !IsDefault(change.UserMethod) && !IsRead(change.UserType, change.UserMethod))
+                        .Select(change => (change.UserType, change.UserMethod))
+                )
+                .ToHashSet();
+            var callers = Calls.Where(call => !call.Stores).ToLookup(call => (call.OwnerType, call.Method));
+            var open = new Queue<(int, string)>(changing);
+            while (open.TryDequeue(out var method))
+            {
+                foreach (var declared in Declarations(method))
+                    if (changing.Add(declared))
+                        open.Enqueue(declared);
+                foreach (var call in callers[method])
+                    if (
+                        !IsConstructor(call.UserMethod)
+                        && !IsMendingRead(call)
+                        && changing.Add((call.UserType, call.UserMethod))
+                    )
+                        open.Enqueue((call.UserType, call.UserMethod));
+            }
+            return changing;
+        }
+
+        /// <summary>
+        /// The base types' and interfaces' methods that a method overrides or implements: a call through a record's base
+        /// type or interface (<c>IPassRecord.PremiumLevel</c>) reaches whichever override changes the record.
+        /// </summary>
+        public IEnumerable<(int Type, string Method)> Declarations((int Type, string Method) method)
+        {
+            var type = Type(method.Type);
+            if (type.IsInterface)
+                yield break;
+            const BindingFlags DECLARED =
+                BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+            if (!type.GetMethods(DECLARED).Any(m => m.Name == method.Method && m.IsVirtual))
+                yield break;
+            for (var at = type.BaseType; at is not null && at.Assembly == Game; at = at.BaseType)
+                if (at.GetMethods(DECLARED).Any(m => m.Name == method.Method && m.IsVirtual))
+                    yield return (Token(at), method.Method);
+            foreach (var contract in type.GetInterfaces().Where(contract => contract.Assembly == Game))
+            {
+                var map = type.GetInterfaceMap(contract);
+                for (var i = 0; i < map.TargetMethods.Length; i++)
+                    if (map.TargetMethods[i].DeclaringType == type && map.TargetMethods[i].Name == method.Method)
+                        yield return (Token(contract), map.InterfaceMethods[i].Name);
+            }
+        }
+
+        public bool IsMendingRead(FolderEdges.Call call) => IsRead(call.UserType, call.UserMethod);
+
+        public bool IsRead(int type, string method) =>
+            Reads.Any(read => type == Token(read.Type) && method == read.Method);
+
+        // What a constructor stores is a new record's, which changes nothing until it is kept; a getter that stores fills
+        // in a default that was always meant.
+        public bool IsConstructor(string method) => method is ".ctor" or ".cctor";
+
+        public bool IsDefault(string method) =>
+            IsConstructor(method) || method.StartsWith("get_", StringComparison.Ordinal);
+
+        // The player's documents are the service's to hand out; a window reads them through the facade or a rule.
+        public bool IsRecordsRoot(FolderEdges.Call call) =>
+            !call.Stores && call.OwnerType == Token(typeof(PlayerService)) && call.Method == "get_Player";
+
+        // The windows: whatever lies under Screens, and the shell's windows, panels and toasts, which are widgets.
+        public bool IsWindow(int token) =>
+            FolderEdges.Folder(Type(token).Namespace ?? "") is { } folder
+            && (folder.StartsWith("Screens", StringComparison.Ordinal) || folder == "App" && IsWidget(Type(token)));
+
+        private static bool IsWidget(Type type)
+        {
+            for (var at = type.BaseType; at is not null; at = at.BaseType)
+                if (at.FullName == WIDGET)
+                    return true;
+            return false;
+        }
+
+        public Type Type(int token) => Game.ManifestModule.ResolveType(token);
+
+        /// <summary>The token of the type of that name in this game; none where it has no such type.</summary>
+        public int Token(Type type) =>
+            type.Assembly == Game ? type.MetadataToken
+            : Game.GetType(type.FullName!) is { } own ? own.MetadataToken
+            : NONE;
+
+        /// <summary>
+        /// Every call from a window of a rule that grants what the window hands it, a list of rewards: such a rule
+        /// grants whatever a window makes up, and the rules decide what the player earns. The facade's own members
+        /// the changes above see.
+        /// </summary>
+        public IEnumerable<string> HandedGrants()
+        {
+            var facade = Token(typeof(LocalDataManager));
+            var data = TypesIn(DataFolders);
+            var callers = Calls.Where(call => !call.Stores).ToLookup(call => (call.OwnerType, call.Method));
+            var granting = Calls
+                .Where(call =>
+                    !call.Stores
+                    && call.OwnerType == facade
+                    && call.Method.StartsWith(nameof(LocalDataManager.AddResource), StringComparison.Ordinal)
+                )
+                .Select(call => (call.OwnerType, call.Method))
+                .ToHashSet();
+            var open = new Queue<(int, string)>(granting);
+            while (open.TryDequeue(out var method))
+                foreach (var call in callers[method])
+                    if (granting.Add((call.UserType, call.UserMethod)))
+                        open.Enqueue((call.UserType, call.UserMethod));
+            return Calls
+                .Where(call =>
+                    !call.Stores
+                    && IsWindow(call.User)
+                    && !IsWindow(call.OwnerType)
+                    && !data.Contains(Outermost(call.OwnerType))
+                    && granting.Contains((call.OwnerType, call.Method))
+                    && TakesRewards(Type(call.OwnerType), call.Method)
+                )
+                .Select(call => $"{Type(call.User).Name} -> {call.Owner}.{call.Method}");
+        }
+
+        private static bool TakesRewards(Type owner, string method) =>
+            owner
+                .GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance)
+                .Concat<MethodBase>(owner.GetConstructors())
+                .Where(m => m.Name == method)
+                .SelectMany(m => m.GetParameters())
+                .Any(parameter =>
+                    !parameter.ParameterType.IsByRef
+                    && (
+                        parameter.ParameterType.GetElementType()?.FullName == REWARD
+                        || parameter.ParameterType.IsGenericType
+                            && parameter
+                                .ParameterType.GetGenericArguments()
+                                .Any(argument => argument.FullName == REWARD)
+                    )
+                );
+
+        public Type Outermost(int token)
+        {
+            var type = Type(token);
+            while (type.DeclaringType is { } outer)
+                type = outer;
+            return type;
+        }
+
+        /// <summary>The game's types whose source lies in those folders of <c>src/Wildmarch.Game</c>.</summary>
+        public HashSet<Type> TypesIn(string[] folders)
+        {
+            var names = _sources
+                .Where(source => folders.Any(folder => source.File.StartsWith(folder + "/", StringComparison.Ordinal)))
+                .SelectMany(source => Declared().Matches(source.Text).Select(match => match.Groups[1].Value))
+                .ToHashSet(StringComparer.Ordinal);
+            return
+            [
+                .. Game.GetTypes()
+                    .Where(type =>
+                        type.DeclaringType is null && type.Namespace == "Wildmarch.Players" && names.Contains(type.Name)
+                    ),
+            ];
+        }
     }
 
     [GeneratedRegex(
