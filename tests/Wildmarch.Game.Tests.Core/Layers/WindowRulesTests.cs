@@ -4,8 +4,8 @@ using System.Text.RegularExpressions;
 namespace Wildmarch.Tests.Layers;
 
 /// <summary>
-/// What lies under <c>Screens</c> lays out, listens and calls: the player's data is changed by the rule classes that it
-/// calls, never by a window or a widget itself. Read from the compiled game, so that no change slips past by its name.
+/// What lies under <c>Screens</c>, and the shell's own windows and widgets, lay out, listen and call: the player's data
+/// is changed by the rule classes that they call, never by a window or a widget itself. Read from the compiled game, so that no change slips past by its name.
 /// </summary>
 public sealed partial class WindowRulesTests
 {
@@ -47,12 +47,12 @@ public sealed partial class WindowRulesTests
     );
 
     [Fact]
-    public void Nothing_under_screens_changes_the_players_data_itself()
+    public void No_window_changes_the_players_data_itself()
     {
         var made = TheGame.WindowChanges().Order(StringComparer.Ordinal).ToList();
         Assert.True(
             made.Count == 0,
-            "These types under Screens change the player's data themselves, announce a change of it, or reach the records "
+            "These windows and widgets change the player's data themselves, announce a change of it, or reach the records "
                 + "past the rules; move the check, the change and its announcement to a rule class (docs/player.md) "
                 + "and call it:\n"
                 + string.Join("\n", made)
