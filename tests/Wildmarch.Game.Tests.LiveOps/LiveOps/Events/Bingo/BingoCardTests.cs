@@ -1,6 +1,6 @@
 using static Wildmarch.Definitions.ResourceType;
 
-namespace Wildmarch.Tests.LiveOps.Events;
+namespace Wildmarch.Tests.LiveOps.Events.Bingo;
 
 public sealed class BingoCardTests : BootedGame
 {

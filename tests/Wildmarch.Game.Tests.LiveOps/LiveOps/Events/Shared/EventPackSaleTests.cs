@@ -1,6 +1,6 @@
 using Wildmarch.Workbench;
 
-namespace Wildmarch.Tests.LiveOps.Events;
+namespace Wildmarch.Tests.LiveOps.Events.Shared;
 
 public sealed class EventPackSaleTests : BootedGame
 {

@@ -1,7 +1,7 @@
 using static Wildmarch.Definitions.ResourceType;
 using Cell = Wildmarch.Config.SlotMachineEventRewardConfigItem;
 
-namespace Wildmarch.Tests.LiveOps.Events;
+namespace Wildmarch.Tests.LiveOps.Events.SlotMachine;
 
 public sealed class SlotMachineBoardTests : BootedGame
 {

@@ -1,4 +1,6 @@
-namespace Wildmarch.Tests.Players;
+using Wildmarch.Tests.Players;
+
+namespace Wildmarch.Tests.LiveOps.Events.LimitedTime;
 
 public sealed class ContestPointsTests : PlayerTest
 {

@@ -1,4 +1,4 @@
-namespace Wildmarch.Tests.LiveOps.Events;
+namespace Wildmarch.Tests.LiveOps.Events.Fishing;
 
 public sealed class FishingDuelTests
 {

@@ -1,6 +1,6 @@
 using static Wildmarch.Definitions.ResourceType;
 
-namespace Wildmarch.Tests.LiveOps.Deforest;
+namespace Wildmarch.Tests.LiveOps.Events.Deforest;
 
 public sealed class DeforestFloorTests : BootedGame
 {

@@ -1,6 +1,6 @@
 using static Wildmarch.Definitions.ResourceType;
 
-namespace Wildmarch.Tests.LiveOps.Events;
+namespace Wildmarch.Tests.LiveOps.Events.PlantHarvest;
 
 public sealed class PlantHarvestFarmTests : BootedGame
 {

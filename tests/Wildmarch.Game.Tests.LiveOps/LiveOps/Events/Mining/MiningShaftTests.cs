@@ -1,7 +1,7 @@
 using static Wildmarch.Definitions.ResourceType;
 using Tile = Wildmarch.Definitions.MiningObjectType;
 
-namespace Wildmarch.Tests.LiveOps.Events;
+namespace Wildmarch.Tests.LiveOps.Events.Mining;
 
 public sealed class MiningShaftTests : BootedGame
 {

@@ -1,6 +1,6 @@
 using static Wildmarch.Definitions.ResourceType;
 
-namespace Wildmarch.Tests.LiveOps.Events;
+namespace Wildmarch.Tests.LiveOps.Events.Fishing;
 
 public sealed class FishingSeasonTests : BootedGame
 {
