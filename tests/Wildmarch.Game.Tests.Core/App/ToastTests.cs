@@ -1,5 +1,6 @@
 using Wildmarch.Screens;
 using Wildmarch.Screens.MainMenu;
+using Wildmarch.Screens.Rewards;
 using Wildmarch.Workbench;
 using Wildmarch.Workbench.Gallery;
 
@@ -31,6 +32,19 @@ public sealed class ToastTests : IDisposable
     {
         Toasts.Show(before, after, kind, statType: stat);
         Assert.Equal(shown, Toasts.Find<Toast>() is not null);
+    }
+
+    [Fact]
+    public void The_reward_popup_shows_a_share_of_gold_as_gold_and_leaves_the_list_it_was_handed_as_it_was()
+    {
+        _game.Boot();
+        var share = new ResourceData(ResourceType.GoldBySkillTreePercent, 0, 50);
+        List<ResourceData> handed = [share];
+        Toasts.ShowPopupRewardCommon(handed);
+        GameLoop.RunFor(1);
+        var popup = (PopupRewardCommonModal)ScreenNavigator.Instance.Modals[^1];
+        Assert.Equal(ResourceType.Gold, Assert.Single(popup.Data.Rewards).ResourceType);
+        Assert.Same(share, Assert.Single(handed));
     }
 
     [Fact]

@@ -56,8 +56,8 @@ public sealed partial class ToastManager
             .Forget();
 
     /// <summary>
-    /// Shows rewards without granting them. Gold by percentage becomes plain gold, in the caller's list too. A reward
-    /// may wear a word on its cell: the mark at its place in <paramref name="marks"/>.
+    /// Shows rewards without granting them. Gold by percentage shows as plain gold, and the caller's list stays as it
+    /// was. A reward may wear a word on its cell: the mark at its place in <paramref name="marks"/>.
     /// </summary>
     public void ShowPopupRewardCommon(
         List<ResourceData> rewards,
@@ -65,11 +65,11 @@ public sealed partial class ToastManager
         IReadOnlyList<string?>? marks = null
     )
     {
-        for (int i = 0; i < rewards.Count; i++)
-            rewards[i] = rewards[i].Filter();
+        // The list handed in may be a record's or a table's own.
+        var shown = rewards.ConvertAll(reward => reward.Filter());
         ScreenNavigator.Open(
             ModalId.POPUP_REWARD_COMMON_SMALL,
-            new PopupRewardCommonModalData(rewards, onClosedCallbackAction) { Marks = marks ?? [] }
+            new PopupRewardCommonModalData(shown, onClosedCallbackAction) { Marks = marks ?? [] }
         );
     }
 }
