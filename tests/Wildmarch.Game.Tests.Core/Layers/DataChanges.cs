@@ -137,6 +137,9 @@ internal static class DataChanges
         private readonly Dictionary<string, HashSet<MethodDefinitionHandle>> _fieldReaders = [];
         private readonly Dictionary<MethodDefinitionHandle, HashSet<MethodDefinitionHandle>> _callers = [];
         private readonly Dictionary<MethodDefinitionHandle, HashSet<Change>> _changes = [];
+
+        // The parameters that a method changes what they hold of: a helper handed a record's array or list.
+        private readonly Dictionary<MethodDefinitionHandle, HashSet<int>> _changedParameters = [];
         private readonly Dictionary<EntityHandle, Callee> _callees = [];
 
         public List<Change> Changes => [.. _changes.Values.SelectMany(changes => changes).Distinct()];
@@ -177,7 +180,8 @@ internal static class DataChanges
             if (isInstance && isRecord(MetadataTokens.GetToken(outer)))
                 state.Arguments[0] = Named(outer);
             for (var i = isInstance ? 1 : 0; i < state.Arguments.Length; i++)
-                state.Arguments[i] = _parameters.GetValueOrDefault((handle, i));
+                if ((state.Arguments[i] = _parameters.GetValueOrDefault((handle, i))) is { } given)
+                    state.Given[i] = given;
             _changes[handle] = [];
             var body = pe.GetMethodBody(method.RelativeVirtualAddress);
             foreach (var region in body.ExceptionRegions)
@@ -364,6 +368,14 @@ internal static class DataChanges
             if (callee.Definition is { } definition)
             {
                 Depend(_callers, definition, state.Handle);
+                if (_changedParameters.TryGetValue(definition, out var changedParameters))
+                    foreach (var index in changedParameters)
+                        if (
+                            index - (op.Name == "newobj" ? 1 : 0) is >= 0 and var at
+                            && at < count
+                            && arguments[at] is { } handed
+                        )
+                            Changed(state, $"{handed}.{callee.Name}");
                 for (var i = 0; i < count; i++)
                     if (
                         arguments[i] is { } argument
@@ -472,8 +484,27 @@ internal static class DataChanges
             reading.Add(handle);
         }
 
-        private void Changed(State state, string what) =>
+        private void Changed(State state, string what)
+        {
             _changes[state.Handle].Add(new Change(state.User, state.UserType, state.UserMethod, what));
+            // A change of what a parameter was handed is a change made by each caller that hands it data.
+            foreach (var (index, given) in state.Given)
+                if (
+                    (
+                        what == given
+                        || what.StartsWith(given + ".", StringComparison.Ordinal)
+                        || what.StartsWith(given + "[", StringComparison.Ordinal)
+                    )
+                    && (
+                        _changedParameters.TryGetValue(state.Handle, out var changed)
+                            ? changed
+                            : _changedParameters[state.Handle] = []
+                    ).Add(index)
+                    && _callers.TryGetValue(state.Handle, out var callers)
+                )
+                    foreach (var caller in callers)
+                        Reopen(caller);
+        }
 
         private static void Enter(State state, int offset, List<string?> stack) =>
             state.Entries[offset] = state.Entries.TryGetValue(offset, out var known) ? Merge(known, stack) : [.. stack];
@@ -670,6 +701,9 @@ internal static class DataChanges
             public string UserMethod { get; } = userMethod;
             public string?[] Arguments { get; set; } = [];
             public Dictionary<int, string> Locals { get; } = [];
+
+            /// <summary>What each parameter was handed, by its index, as the method began.</summary>
+            public Dictionary<int, string> Given { get; } = [];
             public Dictionary<int, List<string?>> Entries { get; } = [];
         }
 

@@ -284,6 +284,36 @@ public sealed partial class WindowRulesTests
             """
         ),
         (
+            "Definitions/Marks.cs",
+            """
+            namespace Wildmarch.Definitions;
+
+            public static class Marks
+            {
+                public static void First(int[] steps) => steps[0] = 1;
+
+                public static void Done(List<int> done, int step) => done.Add(step);
+            }
+            """
+        ),
+        (
+            "Screens/Quests/StepsMarker.cs",
+            """
+            using Wildmarch.Players;
+
+            namespace Wildmarch.Screens.Quests;
+
+            public sealed class StepsMarker
+            {
+                public void Press()
+                {
+                    Wildmarch.Definitions.Marks.First(DataManager.Local.Tutorial.Steps);
+                    Wildmarch.Definitions.Marks.Done(DataManager.Local.Tutorial.SoftTutComplete, 2);
+                }
+            }
+            """
+        ),
+        (
             "Screens/Quests/LevelLabel.cs",
             """
             using Wildmarch.Players;
@@ -307,6 +337,8 @@ public sealed partial class WindowRulesTests
     [InlineData("HintButton -> ", "a record's list is filled through a delegate that hands it out")]
     [InlineData("StepsPanel -> ", "a record's array is copied into")]
     [InlineData("StepsCopy -> ", "an array is copied into a record's")]
+    [InlineData("StepsMarker -> PlayerTutorial.Steps", "a record's array is handed to a helper that writes into it")]
+    [InlineData("StepsMarker -> PlayerTutorial.SoftTutComplete", "a record's list is handed to a helper that fills it")]
     [InlineData("LevelLabel -> PlayerTutorial.Level", "a window stores into a record's public field")]
     public void The_guard_names_a_window_that_changes_the_data_in_a_way_that_once_passed(string named, string _)
     {
