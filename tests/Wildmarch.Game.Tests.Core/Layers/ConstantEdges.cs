@@ -73,14 +73,14 @@ internal static partial class ConstantEdges
     {
         text = Comment().Replace(text, "");
         if (
-            Namespace().Match(text) is not { Success: true } ns
+            FolderEdges.NamespaceOf().Match(text) is not { Success: true } ns
             || FolderEdges.Folder(ns.Groups[1].Value) is not { } named
         )
             return null;
         return new Source(
             FolderEdges.Deeper(file) ?? named,
             text,
-            [.. TopLevel().Matches(text).Select(match => (match.Index, match.Groups[1].Value))]
+            [.. FolderEdges.TopLevel().Matches(text).Select(match => (match.Index, match.Groups[1].Value))]
         );
     }
 
@@ -98,15 +98,6 @@ internal static partial class ConstantEdges
 
     [GeneratedRegex(@"//.*$", RegexOptions.Multiline)]
     private static partial Regex Comment();
-
-    [GeneratedRegex(@"^namespace ([\w.]+);", RegexOptions.Multiline)]
-    private static partial Regex Namespace();
-
-    [GeneratedRegex(
-        @"^(?:public |internal )?(?:sealed |static |abstract |partial |readonly )*(?:class|record|struct|interface|enum) (\w+)",
-        RegexOptions.Multiline
-    )]
-    private static partial Regex TopLevel();
 
     // The type declared nearest before a constant, which holds it where its constants come first in it, as they do.
     private static string Owner(string text, int at) =>

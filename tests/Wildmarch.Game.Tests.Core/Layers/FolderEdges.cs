@@ -90,14 +90,16 @@ internal static partial class FolderEdges
             .EnumerateFiles(gameFolder, "*.cs", SearchOption.AllDirectories)
             .Select(path => (Path.GetRelativePath(gameFolder, path).Replace('\\', '/'), File.ReadAllText(path)));
 
+    /// <summary>A file's namespace: <c>namespace Wildmarch.Screens.Events;</c>.</summary>
     [GeneratedRegex(@"^namespace ([\w.]+);", RegexOptions.Multiline)]
-    private static partial Regex NamespaceOf();
+    public static partial Regex NamespaceOf();
 
+    /// <summary>A type declared at the margin of its file, as a file-scoped namespace declares its types.</summary>
     [GeneratedRegex(
         @"^(?:public |internal |file )?(?:sealed |static |abstract |partial |readonly )*(?:class|record|struct|interface|enum) (\w+)",
         RegexOptions.Multiline
     )]
-    private static partial Regex TopLevel();
+    public static partial Regex TopLevel();
 
     /// <summary>The folder that a namespace of the game follows: "Battle/Stats", "Screens/Kit", "Player".</summary>
     public static string? Folder(string ns)

@@ -214,7 +214,8 @@ public sealed partial class FolderLayersTests
             .Select(file =>
                 (
                     File: file,
-                    Named: FileNamespace().Match(File.ReadAllText(Path.Combine(root, file))) is { Success: true } ns
+                    Named: FolderEdges.NamespaceOf().Match(File.ReadAllText(Path.Combine(root, file)))
+                        is { Success: true } ns
                         ? FolderEdges.Folder(ns.Groups[1].Value)
                         : null
                 )
@@ -237,9 +238,6 @@ public sealed partial class FolderLayersTests
         var parts = file.Split('/');
         return parts[0] is "Battle" or "Screens" && parts.Length > 2 ? $"{parts[0]}/{parts[1]}" : parts[0];
     }
-
-    [GeneratedRegex(@"^namespace ([\w.]+);", RegexOptions.Multiline)]
-    private static partial Regex FileNamespace();
 
     // Inside Screens: the kit, the common pieces, the lessons' overlay and the reward windows, each below the next and
     // all below every feature's folder.
