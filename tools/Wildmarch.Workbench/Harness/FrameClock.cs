@@ -5,6 +5,7 @@ public sealed class FrameClock : TimeProvider
 {
     /// <summary>A Wednesday morning: far from the daily, weekly and monthly resets.</summary>
     private DateTimeOffset _atFirstFrame = new(2027, 1, 13, 9, 0, 0, TimeSpan.Zero);
+    private TimeSpan _setBack;
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
@@ -12,9 +13,15 @@ public sealed class FrameClock : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => _atFirstFrame.AddSeconds(Time.RealNow);
 
-    public override long GetTimestamp() => GetUtcNow().UtcTicks;
+    public override long GetTimestamp() => (GetUtcNow() + _setBack).UtcTicks;
 
-    public void Advance(TimeSpan span) => _atFirstFrame += span;
+    /// <summary>Set back, as a device's owner may, it moves its time of day alone: the timer of what elapses goes on.</summary>
+    public void Advance(TimeSpan span)
+    {
+        _atFirstFrame += span;
+        if (span < TimeSpan.Zero)
+            _setBack -= span;
+    }
 
     public void Set(DateTimeOffset now) => Advance(now - GetUtcNow());
 }
