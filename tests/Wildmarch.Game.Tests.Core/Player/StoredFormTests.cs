@@ -37,7 +37,7 @@ public sealed class StoredFormTests : PlayerTest
         var device = JsonNode.Parse(Json(data))!.AsObject();
         var cloud = CloudForm.ToDocument(data);
 
-        Assert.Equal((38, 37), (device.Count, cloud.Count));
+        Assert.Equal((39, 38), (device.Count, cloud.Count));
         Assert.Equal(("p1", "p1"), ((string)device["90"]!, (string)cloud["_id"]!));
         Assert.Equal("""{"100":9223372036854775807}""", device["_basicInfo"]!["1"]!.ToJsonString());
         Assert.Equal(long.MaxValue, (long)cloud["basic_info"]!["money"]!["100"]!);

@@ -10,15 +10,20 @@ public sealed partial class TimeManager
         {
             s_anchor = null;
             s_startUpTime = null;
+            s_floor = null;
+            s_lead = TimeSpan.Zero;
         });
 
     /// <summary>The time service has answered. Whatever pays out by the clock waits for this.</summary>
     public static bool HasServerTime => s_anchor is not null;
 
-    /// <summary>UTC. Once the time service has answered, setting the device's clock no longer moves it.</summary>
+    /// <summary>
+    /// UTC. Once the time service has answered, setting the device's clock no longer moves it, and it never goes back
+    /// below the latest time seen.
+    /// </summary>
     public static DateTime Time =>
         s_anchor is var (serverTime, timestamp)
-            ? serverTime + Device.Clock.GetElapsedTime(timestamp)
+            ? NotBelowFloor(serverTime + s_lead + Device.Clock.GetElapsedTime(timestamp))
             : Device.Clock.GetUtcNow().UtcDateTime;
 
     /// <summary>Counted from the game epoch, a Monday, so that weeks begin on Mondays.</summary>
@@ -40,5 +45,12 @@ public sealed partial class TimeManager
     public static DateTime ConverToDateTime(long secondsFromOriginTime) =>
         Constant.JAN1St1970.AddSeconds(secondsFromOriginTime);
 
-    internal static void Anchor(DateTime serverTime) => s_anchor = (serverTime, Device.Clock.GetTimestamp());
+    /// <summary>A later answer that is behind the time already shown does not take the clock back.</summary>
+    internal static void Anchor(DateTime serverTime)
+    {
+        if (HasServerTime)
+            RaiseFloor(Time);
+        s_anchor = (serverTime, Device.Clock.GetTimestamp());
+        HoldLead();
+    }
 }

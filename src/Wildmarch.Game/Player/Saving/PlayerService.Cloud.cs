@@ -23,6 +23,7 @@ public sealed partial class PlayerService
     /// <returns>Whether both were uploaded.</returns>
     public Task<bool> Save(bool isForceToFirestore = false, bool showToast = false)
     {
+        Player.PlayerData.Clock.Stamp();
         FlagToSave();
         return isForceToFirestore
             ? ForceSave(
@@ -82,6 +83,7 @@ public sealed partial class PlayerService
         }
 
         IsAuthenticatedNewPlayer = auth.Document is null;
+        Player.PlayerData.Clock.KeepClockUp();
         FlagToSave();
         _stores?.Power.FlagToSave();
         ValidateData();

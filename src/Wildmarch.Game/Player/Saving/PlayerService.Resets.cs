@@ -40,6 +40,7 @@ public sealed partial class PlayerService
     private void Reset(Action<DateTime> resetRecords)
     {
         resetRecords(TimeManager.Time);
+        Player.PlayerData.Clock.Stamp();
         FlagToSave();
         // A reset renews quests, and those that count sign-ins should count today's.
         if (TimeManager.Time - LastDayReset < TimeSpan.FromDays(1))

@@ -48,6 +48,7 @@ public sealed partial class PlayerService : Singleton<PlayerService>
             PlayerPower = _stores.Power.LoadFromDevice(out _),
         };
         IsAuthenticatedNewPlayer = isNewPlayer;
+        Player.PlayerData.Clock.KeepClockUp();
         SaveToDevice();
 
         _loop ??= Stage.Persistent.Add(new SaveLoop(this));
