@@ -192,12 +192,12 @@ public sealed class QuestTests : BootedGame
         Local.SetupNewFestivalData(0);
         Assert.Null(Local.UserFestivalData);
 
-        // A week kept from a clock that ran ahead, as a save made on another clock brings: it begins now instead.
+        // A week kept from a clock that ran ahead, as a save from before the progress kept the time of its writes
+        // brings: it begins now instead.
         TimeManager.Instance.HandleDataLoaded();
         GameLoop.RunUntil(() => TimeManager.Instance.IsRunning);
         Local.SetupNewFestivalData(0);
-        Local.Save();
-        Game.Restart();
+        Game.RestartFromOlderSave();
         Game.Clock.Advance(TimeSpan.FromDays(-13));
         Game.Boot().OpenUnlockedMenu(ButtonTabType.Battle);
 

@@ -11,9 +11,8 @@ public sealed class StampsAheadOfClockTests : BootedGame
         Local.SaveTimeFlashSaleStart(sale.UniquePackId);
         Assert.True(SpeedBoostTrials.ClaimFree());
         IdleIncome.StartNow();
-        Local.Save();
-        // A save made on a clock 13 days ahead of this one.
-        Game.Restart();
+        // A save made on a clock 13 days ahead of this one, before the progress kept the time of its writes.
+        Game.RestartFromOlderSave();
         Game.Clock.Advance(TimeSpan.FromDays(-13));
         Game.Boot().OpenUnlockedMenu(ButtonTabType.Battle);
 

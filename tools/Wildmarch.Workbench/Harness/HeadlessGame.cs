@@ -54,6 +54,18 @@ public sealed partial class HeadlessGame : IDisposable
         BeginProcess();
     }
 
+    /// <summary>
+    /// Ends the game as a crash does, once its progress is written as a save from before it kept the time of its writes:
+    /// starts stamped on a clock that ran ahead are then ahead of the clock at the next start.
+    /// </summary>
+    public void RestartFromOlderSave()
+    {
+        PlayerService.Instance.Save().Forget();
+        PlayerService.Instance.Player.PlayerData.Clock = new();
+        PlayerService.Instance.SaveToDevice();
+        Restart(crash: true);
+    }
+
     /// <summary>Lets time pass with the window in the background.</summary>
     public void Advance(TimeSpan span)
     {

@@ -1,7 +1,8 @@
 namespace Wildmarch.Players;
 
 // Nothing of the player's can have begun after now. A start that lies ahead of the clock, set on a clock that ran
-// ahead, as a save made on another clock brings, would make its countdown run longer than its own length.
+// ahead, as a save from before the progress kept the time of its writes brings, would make its countdown run longer
+// than its own length.
 public sealed partial class LocalDataManager
 {
     /// <summary>

@@ -219,17 +219,17 @@ public sealed class MenuPopupTests : BootedGame
     }
 
     /// <summary>
-    /// A save made on a clock that ran ahead has its starter week's start brought back to today as the clock starts,
-    /// which asks for the starter pack while the menu is still setting up, before the sales and the check-in.
+    /// A save made on a clock that ran ahead, from before the progress kept the time of its writes, has its starter
+    /// week's start brought back to today as the clock starts, which asks for the starter pack while the menu is still
+    /// setting up, before the sales and the check-in.
     /// </summary>
     [Fact]
     public void A_launch_on_a_clock_set_back_still_opens_the_sale_and_the_check_in_before_the_starter_pack()
     {
         MakeEveryPopupDue();
         Assert.True(FeatureUnlockChecker.IsStarterPackUnlocked());
-        Local.Save();
 
-        Game.Restart();
+        Game.RestartFromOlderSave();
         Game.Clock.Set(Game.Clock.GetUtcNow().AddDays(-2));
         Game.Launch();
         GameLoop.RunUntil(() => MainMenuScreen.IsInitSuccess && !SceneManager.Instance.IsLoaderScreenShowing, 60);
