@@ -6,6 +6,7 @@ namespace Wildmarch.Workbench.Survival;
 public sealed class DamageCommand : WorkbenchCommand
 {
     private const string SET_ASIDE = "cannot be read and is set aside";
+    private const string PROGRESS_FILE = "PlayerData.021";
 
     // The notice's button that goes on with the new game, where a cloud copy is offered beside it.
     private const string KEEP_NEW = "second_option";
@@ -70,7 +71,7 @@ public sealed class DamageCommand : WorkbenchCommand
                 {
                     if (Given.GetValue(_from) is { } from)
                         UsedSave.CopyInto(from, game);
-                    unreadable += Start(game, new(sound) { [name] = damaged }, damaged) ? 1 : 0;
+                    unreadable += Start(game, new(sound) { [name] = damaged }, name, damaged) ? 1 : 0;
                 }
             );
         }
@@ -78,7 +79,7 @@ public sealed class DamageCommand : WorkbenchCommand
     }
 
     // Answers whether the game found the file unreadable.
-    private static bool Start(HeadlessGame game, Dictionary<string, byte[]> files, byte[] damaged)
+    private static bool Start(HeadlessGame game, Dictionary<string, byte[]> files, string damagedFile, byte[] damaged)
     {
         var folder = Directory.CreateDirectory(SaveFolder(game)).FullName;
         foreach (var (name, bytes) in files)
@@ -98,11 +99,13 @@ public sealed class DamageCommand : WorkbenchCommand
         var wasUnreadable = game.Errors.RemoveAll(error => error.Contains(SET_ASIDE)) > 0;
         if (wasUnreadable && !Directory.GetFiles(folder).Any(file => File.ReadAllBytes(file).SequenceEqual(damaged)))
             game.Errors.Add("The unreadable file was destroyed.");
-        if (wasUnreadable != wasTold)
+        // An emptied file of the progress is progress not found, which is told as well.
+        var isProgressEmptied = damagedFile == PROGRESS_FILE && damaged.Length == 0;
+        if ((wasUnreadable || isProgressEmptied) != wasTold)
             game.Errors.Add(
                 wasTold
                     ? "The player was told of a file set aside that was read."
-                    : "The player was not told that a file was set aside."
+                    : "The player was not told that a file was set aside or its progress lost."
             );
         return wasUnreadable;
     }

@@ -29,8 +29,14 @@ public sealed partial class PlayerService
             ? ForceSave(
                 showToast,
                 async stores =>
-                    await stores.Auth.SaveToFirebase(CloudId, Player.Auth)
-                    && await stores.Data.SaveToFirebase(CloudId, Player.PlayerData)
+                {
+                    bool isUploaded =
+                        await stores.Auth.SaveToFirebase(CloudId, Player.Auth)
+                        && await stores.Data.SaveToFirebase(CloudId, Player.PlayerData);
+                    if (isUploaded)
+                        LeftBehindProgress.Forget();
+                    return isUploaded;
+                }
             )
             : Task.FromResult(false);
     }
@@ -89,6 +95,7 @@ public sealed partial class PlayerService
         ValidateData();
         // The caller marks the cloud copy as loaded, which hides the way to load it again: the device must hold it first.
         SaveToDevice();
+        LeftBehindProgress.Forget();
         return true;
     }
 

@@ -25,7 +25,7 @@ public sealed partial class PlayerService : Singleton<PlayerService>
             ? [.. new[] { stores.Data.SetAsideTo, stores.Auth.SetAsideTo, stores.Power.SetAsideTo }.OfType<string>()]
             : [];
 
-    /// <summary>The progress itself was among the files set aside: the game began again from a new player.</summary>
+    /// <summary>The progress was among the files set aside at this start: the game began again from a new player.</summary>
     public bool IsProgressSetAside => _stores?.Data.SetAsideTo is not null;
 
     /// <summary>Loads the player from the device. A second call loads again, and keeps the one save loop.</summary>
@@ -44,11 +44,14 @@ public sealed partial class PlayerService : Singleton<PlayerService>
         Player = new Player
         {
             Auth = _stores.Auth.LoadFromDevice(out bool isNewPlayer),
-            PlayerData = _stores.Data.LoadFromDevice(out _),
+            PlayerData = _stores.Data.LoadFromDevice(out bool isNewProgress),
             PlayerPower = _stores.Power.LoadFromDevice(out _),
         };
         IsAuthenticatedNewPlayer = isNewPlayer;
         Player.PlayerData.Clock.KeepClockUp();
+        // A new game where one was played, before the new game's first write can hide that it was.
+        if (isNewProgress && (IsProgressSetAside || !isNewPlayer || DataManager.Local.HasLoadServerData))
+            LeftBehindProgress.Record(SetAsideFiles);
         SaveToDevice();
 
         _loop ??= Stage.Persistent.Add(new SaveLoop(this));

@@ -27,7 +27,7 @@ internal sealed class DeviceSaveService<T>
 
     public bool IsNeedSave { get; set; }
 
-    /// <summary>Where the file that the last load could not read was kept; null when it was read, or is not kept yet.</summary>
+    /// <summary>Where the file that the last load could not read is kept from the next write on; null if it was read.</summary>
     public string? SetAsideTo => _wasUnreadable ? _file.KeptAs : null;
 
     /// <summary>Null when the file is missing, empty or unreadable. A file of plain JSON is read and flagged.</summary>

@@ -9,7 +9,10 @@ internal sealed class SaveFile(string documentName)
 
     public string Path { get; } = System.IO.Path.Combine(Folder, documentName + ".021");
 
-    /// <summary>Where the content that could not be read was copied; null until that is done.</summary>
+    /// <summary>
+    /// Where the content that could not be read is copied before the next write; null while nothing is to be kept.
+    /// It is named as soon as it is to be kept, so that the name can be recorded before the copy is made.
+    /// </summary>
     public string? KeptAs { get; private set; }
 
     private static string Folder => System.IO.Path.Combine(Device.DataFolder, "Save");
@@ -24,12 +27,16 @@ internal sealed class SaveFile(string documentName)
     public string Read() => File.Exists(Path) ? File.ReadAllText(Path) : "";
 
     /// <summary>The present content will be copied aside, and no write replaces it before that has worked.</summary>
-    public void KeepBeforeNextWrite() => _mustBeKept = true;
+    public void KeepBeforeNextWrite()
+    {
+        _mustBeKept = true;
+        KeptAs ??= FindFreeName();
+    }
 
     public void Write(string text)
     {
         if (_mustBeKept && File.Exists(Path))
-            File.Copy(Path, KeptAs = FindFreeName());
+            File.Copy(Path, KeptAs!);
         _mustBeKept = false;
 
         AtomicFile.Write(Path, Encoding.UTF8.GetBytes(text));

@@ -46,8 +46,9 @@ internal sealed class AccountSection : Widget
         _guest.Active = !local.IsLogon;
         _account.Active = local.IsLogon;
         _playerId.Text = Tr("settings_player_id", local.CurrentPlayerId ?? "");
-        // A save set aside at start may be in the cloud alone, even where it was loaded or saved over before.
-        _load.Active = !local.HasLoadServerData || PlayerService.Instance.IsProgressSetAside;
+        // Progress set aside or missing at a start may be in the cloud alone, though it was loaded or saved over before.
+        _load.Active =
+            !local.HasLoadServerData || PlayerService.Instance.IsProgressSetAside || LeftBehindProgress.IsBehind;
         _giftCode.Active = FirebaseManager.Instance.EnableGiftCode();
     }
 
