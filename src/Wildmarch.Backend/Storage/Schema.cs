@@ -44,6 +44,8 @@ internal static class Schema
             account TEXT NOT NULL, id TEXT NOT NULL,
             unlocked INTEGER NOT NULL, revealed INTEGER NOT NULL, steps INTEGER NOT NULL, PRIMARY KEY (account, id));
         CREATE TABLE IF NOT EXISTS gift_claims (code TEXT NOT NULL, player TEXT NOT NULL, PRIMARY KEY (code, player));
+        CREATE TABLE IF NOT EXISTS gift_owed (
+            code TEXT NOT NULL, player TEXT NOT NULL, gift TEXT NOT NULL, PRIMARY KEY (code, player));
         COMMIT;
         """;
 

@@ -8,22 +8,36 @@ using static Wildmarch.Backend.Web.LocalWebHandler;
 
 namespace Wildmarch.Backend.Web;
 
-/// <summary>Checks and claims gift codes for signed requests; a player gets each code once.</summary>
+/// <summary>
+/// Checks and claims gift codes for signed requests; a player gets each code once. A claim's gift stays owed to the
+/// player until the game says that it has granted it, so that a game that died before it heard the answer, or before
+/// its save, still gets it.
+/// </summary>
 internal sealed class GiftCodeEndpoint(LocalServicesOptions options, LiveContent content, Database database)
 {
-    public HttpResponseMessage Answer(HttpRequestMessage request, NameValueCollection form, bool claim)
+    /// <summary>What a signed request asks of the codes.</summary>
+    public enum Route
     {
-        var (result, gift) = Decide(HeaderOf(request, "api_version"), form, claim);
-        return Reply(HttpStatusCode.OK, new() { ["code"] = result, ["data"] = gift });
+        Check,
+        Claim,
+        Owed,
+        Granted,
     }
 
-    private (int Result, string? Gift) Decide(string? apiVersion, NameValueCollection form, bool claim)
+    public HttpResponseMessage Answer(HttpRequestMessage request, NameValueCollection form, Route route)
+    {
+        var (result, data) = Decide(HeaderOf(request, "api_version"), form, route);
+        return Reply(HttpStatusCode.OK, new() { ["code"] = result, ["data"] = data });
+    }
+
+    private (int Result, string? Data) Decide(string? apiVersion, NameValueCollection form, Route route)
     {
         var player = form["auth_token"];
         var code = form["code"]?.Trim().ToUpperInvariant();
         if (apiVersion != options.ApiVersion.ToString(CultureInfo.InvariantCulture))
             return (GiftCodeResult.INVALID_API_VERSION, null);
-        if (string.IsNullOrEmpty(player) || code is null)
+        // Only the list of what is owed names no code.
+        if (string.IsNullOrEmpty(player) || (route != Route.Owed && string.IsNullOrEmpty(code)))
             return (GiftCodeResult.INVALID_INPUT_DATA, null);
 
         var signed = form["auth_provider"] + player + code + form["game_id"] + form["create_time"] + options.ApiSecret;
@@ -31,19 +45,43 @@ internal sealed class GiftCodeEndpoint(LocalServicesOptions options, LiveContent
             return (GiftCodeResult.INVALID_INBOUND_HASH, null);
         if (form["game_id"] != options.GameId.ToString(CultureInfo.InvariantCulture))
             return (GiftCodeResult.GAME_NOT_FOUND, null);
-        if (!content.ReadGiftCodes().TryGetValue(code, out var offer))
+
+        switch (route)
+        {
+            case Route.Owed:
+                return (GiftCodeResult.SUCCESS, Owed(player));
+            case Route.Granted:
+                database.Run(sql =>
+                    sql.Execute("DELETE FROM gift_owed WHERE code = $0 AND player = $1", code!, player)
+                );
+                return (GiftCodeResult.SUCCESS, null);
+        }
+
+        if (!content.ReadGiftCodes().TryGetValue(code!, out var offer))
             return (GiftCodeResult.GIFT_CODE_NOT_FOUND, null);
         if (offer.Expires <= options.Now)
             return (GiftCodeResult.GIFT_CODE_IS_EXPIRED, null);
 
+        var gift = JsonSerializer.Serialize(offer.Gift);
         var unused = database.Run(sql =>
-            claim
-                ? sql.Execute("INSERT OR IGNORE INTO gift_claims VALUES ($0, $1)", code, player) == 1
-                : sql.Scalar<long>("SELECT count(*) FROM gift_claims WHERE code = $0 AND player = $1", code, player)
+            route == Route.Claim
+                ? sql.Execute("INSERT OR IGNORE INTO gift_claims VALUES ($0, $1)", code!, player) == 1
+                    && sql.Execute("INSERT INTO gift_owed VALUES ($0, $1, $2)", code!, player, gift) == 1
+                : sql.Scalar<long>("SELECT count(*) FROM gift_claims WHERE code = $0 AND player = $1", code!, player)
                     == 0
         );
-        return unused
-            ? (GiftCodeResult.SUCCESS, JsonSerializer.Serialize(offer.Gift))
-            : (GiftCodeResult.GIFT_CODE_IS_ALREADY_USED, null);
+        return unused ? (GiftCodeResult.SUCCESS, gift) : (GiftCodeResult.GIFT_CODE_IS_ALREADY_USED, null);
     }
+
+    private string Owed(string player) =>
+        JsonSerializer.Serialize(
+            database.Run(sql =>
+                sql.Rows(
+                    row => new OwedGift(row.GetString(0), row.GetString(1)),
+                    "SELECT code, gift FROM gift_owed WHERE player = $0 ORDER BY rowid",
+                    player
+                )
+            ),
+            JsonSerializerOptions.Web
+        );
 }

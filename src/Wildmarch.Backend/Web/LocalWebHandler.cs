@@ -21,11 +21,13 @@ internal sealed class LocalWebHandler(TimeEndpoint time, GiftCodeEndpoint giftCo
                     await line.ReachAsync(ServiceCall.Time);
                     return time.Answer(request);
                 case ("POST", "/giftcode/check"):
-                    await line.ReachAsync(ServiceCall.GiftCodes);
-                    return giftCodes.Answer(request, await FormOf(request, token), claim: false);
+                    return await AnswerGiftCodes(request, GiftCodeEndpoint.Route.Check, token);
                 case ("POST", "/giftcode/claim"):
-                    await line.ReachAsync(ServiceCall.GiftCodes);
-                    return giftCodes.Answer(request, await FormOf(request, token), claim: true);
+                    return await AnswerGiftCodes(request, GiftCodeEndpoint.Route.Claim, token);
+                case ("POST", "/giftcode/owed"):
+                    return await AnswerGiftCodes(request, GiftCodeEndpoint.Route.Owed, token);
+                case ("POST", "/giftcode/granted"):
+                    return await AnswerGiftCodes(request, GiftCodeEndpoint.Route.Granted, token);
                 default:
                     return new HttpResponseMessage(HttpStatusCode.NotFound);
             }
@@ -41,6 +43,16 @@ internal sealed class LocalWebHandler(TimeEndpoint time, GiftCodeEndpoint giftCo
 
     public static HttpResponseMessage Reply(HttpStatusCode status, JsonObject body) =>
         new(status) { Content = new StringContent(body.ToJsonString(), Encoding.UTF8, "application/json") };
+
+    private async Task<HttpResponseMessage> AnswerGiftCodes(
+        HttpRequestMessage request,
+        GiftCodeEndpoint.Route route,
+        CancellationToken token
+    )
+    {
+        await line.ReachAsync(ServiceCall.GiftCodes);
+        return giftCodes.Answer(request, await FormOf(request, token), route);
+    }
 
     private static async Task<NameValueCollection> FormOf(HttpRequestMessage request, CancellationToken token) =>
         HttpUtility.ParseQueryString(request.Content is null ? "" : await request.Content.ReadAsStringAsync(token));

@@ -2,12 +2,17 @@ using System.Text.Json;
 
 namespace Wildmarch.LiveOps;
 
-/// <summary>Claims gift codes, and turns the replies into grants and toasts.</summary>
+/// <summary>
+/// Claims gift codes, and turns the replies into grants and toasts. The service keeps a claim's gift owed until the
+/// game, having saved it, says so; what a game that died in between is owed it takes at the next start or sign-in.
+/// </summary>
 public sealed class GiftCodeManager : Singleton<GiftCodeManager>
 {
     private const float FLY_IN_SPREAD = 0.2f;
 
     private static GiftCodeService Client => new(DataManager.Config.GetApiGiftCodeInfo().Items[0]);
+
+    private static List<string> Granted => PlayerService.Instance.Player.Shop.GiftCodesGranted;
 
     public Task<GiftCodeInbound> CheckGiftCode(AuthProvider authProvider, string? authToken, string code) =>
         Client.CheckGiftCode(new GiftCodeOutbound(authProvider, authToken, code));
@@ -28,18 +33,71 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
         Vector2 flyFrom = default
     )
     {
-        var reply = await Client.ClaimGiftCode(new GiftCodeOutbound(authProvider, authToken, code));
-        return Answer(reply.Code ?? GiftCodeResult.FAIL, reply.Data, flyFrom);
+        var outbound = new GiftCodeOutbound(authProvider, authToken, code);
+        var reply = await Client.ClaimGiftCode(outbound);
+        var answer = Answer(reply.Code ?? GiftCodeResult.FAIL, reply.Data, ServiceFormOf(code), flyFrom);
+        // Said on its own, so that the window shows the answer in the frame that the gains start to fly.
+        if (reply.Code == GiftCodeResult.SUCCESS)
+            SayGrantedAsync(outbound).Forget();
+        return answer;
     }
 
     /// <returns>What the gift granted; null when there was no gift.</returns>
-    public IReadOnlyList<ResourceData>? OnClaimGiftCode(int logicCode, string? giftCodeData) =>
-        Answer(logicCode, giftCodeData).Granted;
+    /// <param name="code">The code claimed, so that its gift is granted once; none for a gift that is not owed.</param>
+    public IReadOnlyList<ResourceData>? OnClaimGiftCode(int logicCode, string? giftCodeData, string? code = null) =>
+        Answer(logicCode, giftCodeData, code is null ? null : ServiceFormOf(code)).Granted;
 
-    private GiftCodeAnswer Answer(int logicCode, string? giftCodeData, Vector2 flyFrom = default)
+    /// <summary>
+    /// Takes the gifts of the claims that the service recorded but the game never said it holds: those whose answer
+    /// a kill cut off are granted, those already in the save only acknowledged. Each is saved before it is told.
+    /// </summary>
+    public async Task CollectOwedAsync()
+    {
+        var local = DataManager.Local;
+        if (!local.IsLogon)
+            return;
+        var player = local.CurrentPlayerId;
+        var reply = await Client.OwedGiftCodes(new GiftCodeOutbound(AuthProvider.ANDROID_DEVICE, player, null));
+        if (reply.Code != GiftCodeResult.SUCCESS)
+        {
+            Log.Info($"The gifts owed could not be asked for: result {reply.Code}.");
+            return;
+        }
+        IReadOnlyList<OwedGift> owed;
+        try
+        {
+            owed = OwedGift.ListOf(reply.Data);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning("The gifts owed could not be read.", error);
+            return;
+        }
+        foreach (var gift in owed)
+        {
+            // What is owed is owed to the player who asked, who may have signed in to another account meanwhile.
+            if (local.CurrentPlayerId != player)
+                return;
+            Receive(gift.Gift, gift.Code, flyFrom: default);
+            await SayGrantedAsync(new GiftCodeOutbound(AuthProvider.ANDROID_DEVICE, player, gift.Code));
+        }
+    }
+
+    /// <summary>The code as the service keeps it, and as the save records it.</summary>
+    private static string ServiceFormOf(string code) => code.Trim().ToUpperInvariant();
+
+    // Unheard, the claim stays owed, and the next start acknowledges it.
+    private static async Task SayGrantedAsync(GiftCodeOutbound outbound)
+    {
+        var reply = await Client.GrantedGiftCode(outbound);
+        if (reply.Code != GiftCodeResult.SUCCESS)
+            Log.Info($"A granted gift code was not acknowledged: result {reply.Code}.");
+    }
+
+    private GiftCodeAnswer Answer(int logicCode, string? giftCodeData, string? code, Vector2 flyFrom = default)
     {
         if (logicCode == GiftCodeResult.SUCCESS)
-            return Receive(giftCodeData, flyFrom);
+            return Receive(giftCodeData, code, flyFrom);
         var refusal = logicCode switch
         {
             GiftCodeResult.GIFT_CODE_NOT_FOUND => LocalizationUtils.GetLocalized("gift_code_not_found"),
@@ -55,18 +113,19 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
     /// <returns>The items as they were granted, the gold purse's share included; a shop pack's are not listed.</returns>
     public List<ResourceData> AddGiftCodeReward(GiftCodeData giftCodeData, Vector2 flyFrom = default)
     {
+        // The items first, in memory: the pack's delivery writes the save, which must then hold the whole gift.
+        var granted = giftCodeData.Items is { Count: > 0 } items
+            ? DataManager.Local.AddResource(items, ResourceEarnSourceType.GiftCode)
+            : [];
         if (!string.IsNullOrEmpty(giftCodeData.IAPPack))
             IAPManager.Instance.ProcessProduct(giftCodeData.IAPPack, ResourceEarnSourceType.GiftCode, isBuy: false);
-        if (giftCodeData.Items is not { Count: > 0 } items)
-            return [];
-
-        var granted = DataManager.Local.AddResource(items, ResourceEarnSourceType.GiftCode);
         DataManager.Local.SaveToDevice();
-        ToastManager.Instance.ShowToastWithVisualResource(granted, flyFrom, FLY_IN_SPREAD);
+        if (granted is [_, ..])
+            ToastManager.Instance.ShowToastWithVisualResource(granted, flyFrom, FLY_IN_SPREAD);
         return granted;
     }
 
-    private GiftCodeAnswer Receive(string? text, Vector2 flyFrom)
+    private GiftCodeAnswer Receive(string? text, string? code, Vector2 flyFrom)
     {
         GiftCodeData? gift;
         try
@@ -86,6 +145,13 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
         {
             ToastManager.ShowKey("gift_code_reward_empty");
             return new GiftCodeAnswer(null, LocalizationUtils.GetLocalized("gift_code_reward_empty"));
+        }
+        if (code is not null)
+        {
+            // Granted already, by a start that took it as owed while the claim's answer was on its way.
+            if (Granted.Contains(code))
+                return new GiftCodeAnswer(null, LocalizationUtils.GetLocalized("gift_code_already_used"));
+            Granted.Add(code);
         }
         if (OnlineServices.Current?.Settings.CheatPanelValue == gift.Debug)
             Messenger.Publish(new EnableCheatCodeMessage(IsEnable: true));

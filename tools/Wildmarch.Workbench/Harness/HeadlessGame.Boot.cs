@@ -17,6 +17,7 @@ public sealed partial class HeadlessGame
         // Start-up gathers the packs on sale before any screen, so every price reads as the shop writes it.
         GameLoop.Run(IAPManager.Instance.InitAsync());
         PlayerService.Instance.ValidateData();
+        GameLoop.Run(GiftCodeManager.Instance.CollectOwedAsync());
         if (startClock)
         {
             TimeManager.Instance.HandleDataLoaded();

@@ -21,6 +21,9 @@ public sealed class Initializer : StartupScene
         Step(() => MktTrackingManager.Instance.CheckAndSendFirstOpen());
         Step(() => Players.ValidateData());
         Step(SetAsideNotice.TellAsync);
+        // After the notice, whose cloud copy, if loaded, is the save that the gifts join. The service may be slow to
+        // answer; the menu does not wait for it.
+        Step(() => GiftCodeManager.Instance.CollectOwedAsync().Forget());
     }
 
     /// <summary>The rules above the player's own that follow what the player's rules announce, for the whole run.</summary>

@@ -10,6 +10,8 @@ public sealed class GiftCodeService(ApiGiftCodeConfigItem option)
 {
     private const string CHECK_ROUTE = "giftcode/check";
     private const string CLAIM_ROUTE = "giftcode/claim";
+    private const string OWED_ROUTE = "giftcode/owed";
+    private const string GRANTED_ROUTE = "giftcode/granted";
 
     private static readonly GiftCodeInbound Failed = new(GiftCodeResult.FAIL);
 
@@ -19,9 +21,16 @@ public sealed class GiftCodeService(ApiGiftCodeConfigItem option)
 
     public Task<GiftCodeInbound> ClaimGiftCode(GiftCodeOutbound outbound) => MakeRequest(outbound, CLAIM_ROUTE);
 
-    private async Task<GiftCodeInbound> MakeRequest(GiftCodeOutbound outbound, string route)
+    /// <summary>The claims whose gifts the game has not yet said it holds, as <see cref="OwedGift"/> JSON; no code.</summary>
+    public Task<GiftCodeInbound> OwedGiftCodes(GiftCodeOutbound outbound) =>
+        MakeRequest(outbound, OWED_ROUTE, namesCode: false);
+
+    /// <summary>Says that the gift of the outbound's code is granted and saved: it is owed no more.</summary>
+    public Task<GiftCodeInbound> GrantedGiftCode(GiftCodeOutbound outbound) => MakeRequest(outbound, GRANTED_ROUTE);
+
+    private async Task<GiftCodeInbound> MakeRequest(GiftCodeOutbound outbound, string route, bool namesCode = true)
     {
-        if (!outbound.IsValid())
+        if (namesCode ? !outbound.IsValid() : string.IsNullOrEmpty(outbound.Token))
             return new GiftCodeInbound(GiftCodeResult.INVALID_INPUT_DATA);
 
         try

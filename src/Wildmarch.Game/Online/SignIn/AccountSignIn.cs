@@ -14,7 +14,10 @@ public static class AccountSignIn
             ToastManager.Instance.Show(LocalizationUtils.GetLoginSuccessLocalized(result.AuthMethod));
     }
 
-    /// <summary>Signs in by the automatic method. Only an account is recorded; a guest fall-back changes nothing.</summary>
+    /// <summary>
+    /// Signs in by the automatic method. Only an account is recorded, and takes the gifts that it is owed; a guest
+    /// fall-back changes nothing.
+    /// </summary>
     public static async Task<LoginOutbound> SignInAndRecordAsync()
     {
         var result = await LoginService.Instance.Login(new LoginInbound(AuthMethod.LOGIN_AUTO));
@@ -24,6 +27,7 @@ public static class AccountSignIn
             players.FillPlayerId(result.PlayerId!, result.AuthMethod);
             await players.Save(false, false);
             await players.SavePower(false, false);
+            await GiftCodeManager.Instance.CollectOwedAsync();
         }
         return result;
     }

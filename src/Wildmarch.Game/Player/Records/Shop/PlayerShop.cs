@@ -90,6 +90,13 @@ public sealed class PlayerShop : PlayerBase
     [Saved("28")]
     public bool HadClaimFreeGold { get; set; }
 
+    /// <summary>
+    /// The gift codes whose gifts this save holds, in the service's form. Saved with the gift, so that a gift the
+    /// service still counts as owed, the game having died before it said otherwise, is not granted again.
+    /// </summary>
+    [Saved("29", "gift_codes")]
+    public List<string> GiftCodesGranted { get; set; } = [];
+
     public override void ResetDaily(DateTime time) => CountWatchAdsRareChest = CountWatchAdsEpicChest = 0;
 
     /// <summary>The subscriptions' daily benefits may be claimed again, once those that have run out are ended.</summary>
