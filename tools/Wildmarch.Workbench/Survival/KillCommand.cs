@@ -65,7 +65,7 @@ public sealed class KillCommand : WorkbenchCommand
                 }
                 Console.WriteLine(
                     $"{Given.GetValue(_times)} kills, {cutShort} of them in the middle of a write, {inFlight} while a "
-                        + "service's reply was under way."
+                        + "service's reply was under way, each granted after the restart."
                 );
                 foreach (var (kind, (inside, after)) in tally)
                     Console.WriteLine($"{kind}: {inside} kills inside it, {after} after it");
@@ -73,7 +73,8 @@ public sealed class KillCommand : WorkbenchCommand
         );
 
     /// <summary>Compares the restart with the last step begun. Gives its kind, whether the kill fell inside it, and
-    /// whether a reply that a service had recorded was still under way.</summary>
+    /// whether a reply that a service had recorded was still under way. Such a step must have been granted by the
+    /// restart, which takes what the service still owes.</summary>
     private (string Kind, bool IsInside, bool IsInFlight)? Check(int kill, string[] lines)
     {
         if (Array.FindLast(lines, line => line.StartsWith("step ", StringComparison.Ordinal)) is not { } begun)
@@ -89,15 +90,19 @@ public sealed class KillCommand : WorkbenchCommand
         var marker = Payments.Marker;
         var state = string.Join(", ", moves.Select((move, i) => $"{move.Measure} {now[i]}"));
 
-        bool isInFlight = false;
+        // The service had counted the step when the game died, its reply still under way.
+        var isAnsweredKind = Payments.Answered.Contains(kind);
+        var isInFlight = isAnsweredKind && !isAnswered && !isBefore.All(Is);
         if (marker != step && marker != step - 1)
             Fault($"After kill {kill} the save is of step {marker}, where step {step} had begun.");
         else if ((isAfter.All(Is) && marker == step) || isBefore.All(Is))
         {
             // Paid and spent wholly, or not at all.
         }
-        else if (Payments.Answered.Contains(kind) && !isAnswered)
-            isInFlight = true;
+        else if (isAnsweredKind && isAfter.All(Is))
+        {
+            // The restart took what the service still owed, in a save from before the step.
+        }
         else
             Fault($"After kill {kill} in step {step} ({kind}) the save has {state}, half of {begun}.");
         return (kind, !isDone, isInFlight);

@@ -31,7 +31,10 @@ public static class Payments
         "mail-claim",
     ];
 
-    /// <summary>The kinds whose cost a service records, and whose reply may be under way when the game dies.</summary>
+    /// <summary>
+    /// The kinds whose cost a service records, and whose reply may be under way when the game dies; what the service
+    /// records stays owed to the game until it says it has it.
+    /// </summary>
     public static readonly string[] Answered = ["gift-code"];
 
     private static LocalDataManager Local => DataManager.Local;
