@@ -54,6 +54,7 @@ public sealed class DeviceSaveTests : PlayerTest
     [InlineData("truncated")]
     [InlineData("flipped")]
     [InlineData("not a player")]
+    [InlineData("no player")]
     public void A_damaged_file_is_kept_beside_a_new_one(string damage)
     {
         Service.Init();
@@ -64,7 +65,7 @@ public sealed class DeviceSaveTests : PlayerTest
             "truncated" => text[..(text.Length / 2 + 1)],
             "flipped" => text[..100] + (text[100] == 'A' ? 'B' : 'A') + text[101..],
             _ => new RijndaelCryptoAlgorithm(GameConfig.Instance.SaveKey, GameConfig.Instance.SaveVector).Encrypt(
-                "[1]"
+                damage == "no player" ? "null" : "[1]"
             ),
         };
 

@@ -36,7 +36,11 @@ internal sealed class DeviceSaveService<T>
         try
         {
             string text = _file.Read();
-            return text.Length == 0 ? null : JsonService.Instance.Deserialize<T>(Decrypt(text));
+            // Text that reads as no document at all is as unreadable as text that does not read.
+            return text.Length == 0
+                ? null
+                : JsonService.Instance.Deserialize<T>(Decrypt(text))
+                    ?? throw new JsonException("The file holds no document.");
         }
         catch (Exception error)
         {
