@@ -77,6 +77,7 @@ public sealed partial class ToastManager
             PlaceBeside(anchor, toast);
         if (_statShown is { } stat)
             PlaceBesideStatPlace(stat);
+        EndWithClosedWindows();
         // A toast that waited for the other to share a window's band, or for a window of art to play in or leave it
         // room, goes up as soon as it may.
         if (IsAnyWaiting)

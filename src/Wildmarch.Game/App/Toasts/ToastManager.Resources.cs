@@ -76,6 +76,9 @@ public sealed partial class ToastManager
             {
                 if (_shownGains.TryGetValue(key, out var ending) && ending.Toast == told)
                     _shownGains.Remove(key);
+                // Dropped unshown with its window, it takes in no later gain.
+                if (_waitingGains.TryGetValue(key, out var unshown) && unshown == gain)
+                    _waitingGains.Remove(key);
                 gain.OnEnd?.Invoke();
             },
             hurries: !afterItsOwn

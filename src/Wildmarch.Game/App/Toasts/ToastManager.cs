@@ -13,7 +13,7 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
     private readonly Widget _rewardAnchor = new Widget().At(0, 240);
     private readonly Widget _statAnchor = new Widget();
     private readonly Dictionary<ToastVisualType, Queue<Toast>> _idle = [];
-    private readonly Dictionary<Widget, Queue<(long Turn, Action Show)>> _waiting = [];
+    private readonly Dictionary<Widget, Queue<Asked>> _waiting = [];
     private long _turns;
     private (double Old, double New, Action? OnEnd)? _waitingPower;
     private Action? _powerEnds;
@@ -180,7 +180,7 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
             _ => _textAnchor,
         };
 
-    private Queue<(long Turn, Action Show)> Waiting(Widget anchor) =>
+    private Queue<Asked> Waiting(Widget anchor) =>
         _waiting.TryGetValue(anchor, out var queue) ? queue : _waiting[anchor] = [];
 
     private static Toast? ShownAt(Widget anchor) =>
@@ -204,19 +204,22 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
     /// showing off unless told not to.
     /// </summary>
     private void Present<T>(ToastVisualType kind, Action<T> fill, Action? onEnd, bool hurries = true)
+        where T : Toast => Present(kind, fill, onEnd, hurries, WindowAskedOver(kind));
+
+    private void Present<T>(ToastVisualType kind, Action<T> fill, Action? onEnd, bool hurries, Over over)
         where T : Toast
     {
         var anchor = AnchorOf(kind);
         if (Taking(anchor) is { } showing)
         {
-            Waiting(anchor).Enqueue((_turns++, () => Present(kind, fill, onEnd)));
+            Waiting(anchor).Enqueue(new(_turns++, over, asked => Present(kind, fill, onEnd, true, asked), onEnd));
             if (hurries)
                 showing.Hurry();
             return;
         }
         if (IsHeld(anchor))
         {
-            Waiting(anchor).Enqueue((_turns++, () => Present(kind, fill, onEnd)));
+            Waiting(anchor).Enqueue(new(_turns++, over, asked => Present(kind, fill, onEnd, true, asked), onEnd));
             return;
         }
 
@@ -228,6 +231,7 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
         toast.SiblingIndex = int.MaxValue;
         toast.Play(Finishing);
         fill(toast);
+        _shownOver[toast] = over;
         Showing(anchor, toast);
         if (anchor == _statAnchor)
             PlaceBesideStatPlace(_statShown = toast);
@@ -237,6 +241,7 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
         void Finishing()
         {
             toast.Active = false;
+            _shownOver.Remove(toast);
             idle.Enqueue(toast);
             Showing(anchor, null);
             if (_statShown == toast)
@@ -251,12 +256,15 @@ public sealed partial class ToastManager : MonoSingleton<ToastManager>
     private void ShowNextInLine()
     {
         while (NextInLine() is { } queue)
-            queue.Dequeue().Show();
+        {
+            var asked = queue.Dequeue();
+            asked.Show(asked.Over);
+        }
     }
 
-    private Queue<(long Turn, Action Show)>? NextInLine()
+    private Queue<Asked>? NextInLine()
     {
-        Queue<(long Turn, Action Show)>? first = null;
+        Queue<Asked>? first = null;
         foreach (var (anchor, queue) in _waiting)
             if (
                 queue.Count > 0
