@@ -35,15 +35,8 @@ public sealed class ChestProgressHandler : Widget
             Local.GetCurrentChest(),
             Local.HaveChestCanClaim()
         );
-        string chestName = LocalizationUtils.GetResourcesLocalized(milestone.ChestType, 0);
         _bar.Set(points, milestone.Points);
-        // Points past the milestone stand for more chests, and the caption counts them beside the bar's figures.
-        var more = canClaim ? ChestMilestones.ReadyCount() - 1 : 0;
-        _status.Text =
-            more == 1 ? Tr("chests_ready_to_claim_one", chestName)
-            : more > 1 ? Tr("chests_ready_to_claim", chestName, more)
-            : canClaim ? Tr("chest_ready_to_claim", chestName)
-            : Tr("more_points_to_claim", milestone.Points - points, chestName);
+        _status.Text = Status(points, canClaim);
         _chest.SetSprite(ChestSkin.Of(milestone.ChestType).Closed);
         (_claim.Grey, _dot.Active) = (!canClaim, canClaim);
 
@@ -51,6 +44,19 @@ public sealed class ChestProgressHandler : Widget
         _chest.Rotation = 0;
         if (canClaim)
             _chest.PunchRotation(5, 2).SetLoops(-1, yoyo: true);
+    }
+
+    /// <summary>The words over the bar, for the points it reads.</summary>
+    private static string Status(long points, bool canClaim)
+    {
+        var milestone = Local.GetCurrentChest();
+        string chestName = LocalizationUtils.GetResourcesLocalized(milestone.ChestType, 0);
+        // Points past the milestone stand for more chests, and the caption counts them beside the bar's figures.
+        var more = canClaim ? ChestMilestones.ReadyCount() - 1 : 0;
+        return more == 1 ? Tr("chests_ready_to_claim_one", chestName)
+            : more > 1 ? Tr("chests_ready_to_claim", chestName, more)
+            : canClaim ? Tr("chest_ready_to_claim", chestName)
+            : Tr("more_points_to_claim", milestone.Points - points, chestName);
     }
 
     private void OnClickClaimButton()
@@ -102,8 +108,8 @@ public sealed class ChestProgressHandler : Widget
     }
 
     /// <summary>
-    /// The whole bar takes a second to fill, and its count climbs with the fill, so that it never reads one figure
-    /// while it shows another.
+    /// The whole bar takes a second to fill, and its count climbs with the fill, and the points still wanted over it
+    /// with the count, so that it never reads one figure while it shows another.
     /// </summary>
     private void UpdateProgressPoint()
     {
@@ -114,10 +120,12 @@ public sealed class ChestProgressHandler : Widget
             .To(
                 () => _bar.Value,
                 value =>
-                    (_bar.Value, _bar.Caption.Text) = (
-                        value,
-                        $"{Amounts.Short(Math.Floor(value * milestone + 0.001))}/{Amounts.Short(milestone)}"
-                    ),
+                {
+                    var counted = (long)Math.Floor(value * milestone + 0.001);
+                    _bar.Value = value;
+                    _bar.Caption.Text = $"{Amounts.Short(counted)}/{Amounts.Short(milestone)}";
+                    _status.Text = Status(counted, counted >= milestone);
+                },
                 goal,
                 Math.Max(0, goal - _bar.Value)
             )
