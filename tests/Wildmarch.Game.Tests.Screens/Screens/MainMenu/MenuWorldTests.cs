@@ -207,7 +207,9 @@ public sealed class MenuWorldTests : MenuTest
     /// <summary>
     /// The enemies stand in a line before the hero, and when the first falls the others move up. None is drawn over
     /// another, on the way in as in the line, by what is drawn of them, which reaches further than their bodies; and
-    /// none stands cut by the window's edge: a place that the narrow view has no room for waits out of sight.
+    /// none stands cut by the window's edge: a place that the narrow view has no room for waits out of sight. One that
+    /// falls keeps its spot while it dies: those behind wait, where they walked over it, and a golem, a wolf and a
+    /// dying devil stood drawn over one another.
     /// </summary>
     [Theory]
     [InlineData(0, "1001")]
@@ -215,10 +217,13 @@ public sealed class MenuWorldTests : MenuTest
     [InlineData(56, "1004")]
     [InlineData(59, "1001")]
     [InlineData(59, "1005")]
-    public void Enemies_keep_apart_in_a_line_that_moves_up_as_they_fall(int chapters, string hero)
+    [InlineData(59, null)]
+    public void Enemies_keep_apart_in_a_line_that_moves_up_as_they_fall(int chapters, string? hero)
     {
         CompleteChapters(chapters);
-        Game.WithHero(hero).OpenMenu();
+        if (hero is not null)
+            Game.WithHero(hero);
+        Game.OpenMenu();
         var deaths = 0;
         Messenger.Subscribe<EnemyDiedMessage>(_ => deaths++);
         var together = 0;
@@ -227,7 +232,8 @@ public sealed class MenuWorldTests : MenuTest
         {
             GameLoop.RunFor(0.1f);
             var view = Camera.Main.View;
-            var enemies = World.EnemyEntities;
+            // The living and the falling alike.
+            var enemies = Stage.Scene.FindAll<EnemyEntity>().Where(enemy => enemy.ActiveInTree).ToList();
             for (var i = 0; i < enemies.Count; i++)
             for (var j = i + 1; j < enemies.Count; j++)
             {

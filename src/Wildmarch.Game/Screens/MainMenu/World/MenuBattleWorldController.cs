@@ -80,8 +80,17 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
     private readonly BackgroundParallaxMini _parallax = new(map.Background);
     private EnemyMenuBattleData[] _wave = [];
 
-    /// <summary>The living enemies in their order in the line, the nearest the hero first.</summary>
+    /// <summary>
+    /// The enemies in their order in the line, the nearest the hero first: the living, and the fallen until their fall
+    /// has played out.
+    /// </summary>
     private readonly List<EnemyEntity> _line = [];
+
+    /// <summary>
+    /// The fallen that still keep their spot: those behind wait there, and one coming in stops short of it, or they
+    /// would walk over it while it dies, as a golem and a wolf did over a dying devil.
+    /// </summary>
+    private readonly HashSet<EnemyEntity> _falling = [];
 
     /// <summary>The walk that takes each living enemy to its place in the line.</summary>
     private readonly Dictionary<EnemyEntity, Tween> _walks = [];
@@ -129,6 +138,17 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
         HideBars(hero);
         foreach (var enemy in EnemyEntities)
             HideBars(enemy);
+        if (_falling.Count > 0)
+            LetTheFallenGo();
+    }
+
+    /// <summary>Once a fallen enemy is gone from the ground, the line moves up over its spot.</summary>
+    private void LetTheFallenGo()
+    {
+        if (_falling.RemoveWhere(enemy => !enemy.Active || !enemy.IsDead) == 0)
+            return;
+        _line.RemoveAll(enemy => !enemy.Active || (enemy.IsDead && !_falling.Contains(enemy)));
+        WalkToPlaces();
     }
 
     private void Init()
@@ -181,6 +201,9 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
             DetectedSqrRange = DETECTED_SQR_RANGE,
         };
         var enemy = entities.CreateMenuEnemy(spawn, Rng.Range(entry.MinHp, entry.MaxHp + 1));
+        // A fallen one gone back to the pool may come again as this one.
+        if (_falling.Remove(enemy))
+            _line.Remove(enemy);
         // It starts wholly out of sight, rather than showing at once at the edge, and clear of those still on their way
         // in, whom it then follows at their pace.
         start.X = Math.Max(start.X, BeyondSight(enemy));
@@ -208,12 +231,17 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
     {
         var first = _line[0];
         float limit = MainHeroEntity is { } hero ? hero.AttackRange - WITHIN_REACH : float.MaxValue;
-        float x = HeroSpawnPoint.X + Math.Max(Math.Min(Math.Min(StandOff(first), limit), FIRST_AT_MOST), Clear(first));
+        float x = _falling.Contains(first)
+            ? first.Position.X
+            : HeroSpawnPoint.X + Math.Max(Math.Min(Math.Min(StandOff(first), limit), FIRST_AT_MOST), Clear(first));
         for (int i = 1; i <= place; i++)
         {
             x += Apart(_line[i - 1], _line[i]);
             if (x + DrawnWidth(_line[i]) / 2 > Camera.Main.View.MaxX)
                 x = Math.Max(x, BeyondSight(_line[i]));
+            // A fallen one lies where it fell, and those behind it keep clear of it.
+            if (_falling.Contains(_line[i]))
+                x = Math.Max(x, _line[i].Position.X);
         }
         return new Vector2(x, HeroSpawnPoint.Y + place * LANE_RISE);
     }
@@ -236,6 +264,8 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
         for (int place = 0; place < _line.Count; place++)
         {
             var enemy = _line[place];
+            if (_falling.Contains(enemy))
+                continue;
             var goal = PlaceInLine(place);
             if (_walks.TryGetValue(enemy, out var walk))
                 walk.Kill();
@@ -300,7 +330,7 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
     /// </summary>
     private void ReachTheFirst()
     {
-        if (MainHeroEntity is not { } hero || _line.Count == 0)
+        if (MainHeroEntity is not { } hero || _line.Count == 0 || _falling.Contains(_line[0]))
             return;
         // The first place is measured with the menu's own reach, which it lengthens.
         hero.MaxAttackRange = HERO_REACH;
@@ -326,6 +356,7 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
         }
         EnemyEntities.Clear();
         _line.Clear();
+        _falling.Clear();
         _walks.Clear();
     }
 
@@ -334,9 +365,13 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
         message.EnemyEntity.KillTweens();
         entities.HandleEnemyDied(message);
         _walks.Remove(message.EnemyEntity);
-        _line.Remove(message.EnemyEntity);
         if (!EnemyEntities.Remove(message.EnemyEntity))
+        {
+            _line.Remove(message.EnemyEntity);
             return;
+        }
+        if (_line.Contains(message.EnemyEntity))
+            _falling.Add(message.EnemyEntity);
         SpawnEnemy(_wave[Rng.Range(0, _wave.Length)]);
     }
 
