@@ -5,13 +5,16 @@ using SkiaSharp;
 namespace Wildmarch.Desktop;
 
 /// <summary>
-/// Where a picture at rest still moves, so that a window drawn on the processor draws and shows only there. The picture
-/// is cut into square tiles, each kept from frame to frame as a hash of its pixels; a tile whose pixels changed, and
-/// those around it, are drawn
-/// in the next few frames, so that a figure that walks, a glint that fades or a clip that shows each picture for two
-/// frames is followed. Every few frames the whole picture is drawn again, which finds what began to move elsewhere; a
-/// picture of which nothing moves is then neither drawn nor shown until then. Where most of the picture moves, it is
-/// drawn whole every frame.
+/// Whether a picture at rest still moves, and where it changed, so that a window drawn on the processor draws only
+/// while something moves and shows only the tiles that changed. The picture is cut into square tiles, each kept from
+/// frame to frame as a hash of its pixels; a tile whose pixels changed, and those around it, count as moving in the next
+/// few frames, so that a figure that walks, a glint that fades or a clip that shows each picture for two frames is
+/// followed. A frame drawn is always drawn whole: what changes where nothing moved, a window's backdrop darkening over
+/// still ground, changes in the same frame as what moves, and a picture drawn only where things moved showed the
+/// rest as it was a frame or more before, square patches of the old, undimmed picture beside the new. Every few frames
+/// the whole picture is drawn again, which finds what began to change where nothing moved; a picture of which nothing
+/// moves is neither drawn nor shown until then, and so stands whole as it was. Where most of the picture moves, it is
+/// shown whole every frame.
 /// </summary>
 internal sealed class MovingTiles
 {
@@ -43,11 +46,20 @@ internal sealed class MovingTiles
     // The pictures still to be kept whatever moves, after the window moved on from rest: its first differs everywhere.
     private int _settling = LINGER + 1;
 
-    /// <summary>The tiles to draw, runs of them along each row of tiles, the last time <see cref="Plan"/> chose some.</summary>
+    /// <summary>
+    /// The tiles of the last picture compared whose pixels changed, runs of them along each row of tiles: what there is
+    /// to show of it, unless <see cref="ShowsWhole"/>.
+    /// </summary>
     public IReadOnlyList<SKRectI> Runs => _runs;
 
+    /// <summary>The last picture compared is shown whole: nothing kept says what it changed, or most of it changed.</summary>
+    public bool ShowsWhole { get; private set; } = true;
+
     /// <summary>The next picture is drawn whole: the window moved on from rest, or its size changed.</summary>
-    public void Forget() => (_sinceWhole, _settling) = (WHOLE_EVERY, LINGER + 1);
+    public void Forget() => (_sinceWhole, _settling, _unknown) = (WHOLE_EVERY, LINGER + 1, true);
+
+    // Whether the tiles kept say nothing of the picture shown, which was drawn at full rate or at another size.
+    private bool _unknown = true;
 
     /// <summary>What the coming frame draws of a picture of this size at rest.</summary>
     public Drawing Plan(int width, int height)
@@ -76,8 +88,7 @@ internal sealed class MovingTiles
         // every frame's pixels again, and found to have stopped some frames later.
         if (moving > _still.Length * MOST_MOVING)
             return _settling > 0 ? Drawing.Whole : Drawing.MostlyMoving;
-        FindRuns();
-        return Drawing.Runs;
+        return Drawing.Whole;
     }
 
     /// <summary>
@@ -85,18 +96,23 @@ internal sealed class MovingTiles
     /// </summary>
     public void Compare(Drawing drawn, ReadOnlySpan<uint> pixels, int rowPixels)
     {
+        _runs.Clear();
         if (drawn == Drawing.MostlyMoving)
+        {
+            ShowsWhole = true;
             return;
+        }
         if (_settling > 0)
             _settling--;
-        Array.Clear(_changed);
+        var changes = 0;
         for (var row = 0; row < _size.Rows; row++)
         for (var column = 0; column < _size.Columns; column++)
-        {
-            var tile = row * _size.Columns + column;
-            if (drawn == Drawing.Whole || _still[tile] < LINGER)
-                _changed[tile] = Keep(column, row, pixels, rowPixels);
-        }
+            if (_changed[row * _size.Columns + column] = Keep(column, row, pixels, rowPixels))
+                changes++;
+        ShowsWhole = _unknown || changes > _still.Length * MOST_MOVING;
+        _unknown = false;
+        if (!ShowsWhole)
+            FindRuns();
         for (var row = 0; row < _size.Rows; row++)
         for (var column = 0; column < _size.Columns; column++)
         {
@@ -108,17 +124,16 @@ internal sealed class MovingTiles
         }
     }
 
-    // Tiles of one row of tiles are joined while they run on, so that drawing and showing take few rectangles.
+    // Changed tiles of one row of tiles are joined while they run on, so that showing takes few rectangles.
     private void FindRuns()
     {
-        _runs.Clear();
         for (var row = 0; row < _size.Rows; row++)
         for (var column = 0; column < _size.Columns; column++)
         {
-            if (_still[row * _size.Columns + column] >= LINGER)
+            if (!_changed[row * _size.Columns + column])
                 continue;
             var end = column;
-            while (end + 1 < _size.Columns && _still[row * _size.Columns + end + 1] < LINGER)
+            while (end + 1 < _size.Columns && _changed[row * _size.Columns + end + 1])
                 end++;
             _runs.Add(
                 new SKRectI(
@@ -182,7 +197,6 @@ internal sealed class MovingTiles
     public enum Drawing
     {
         Whole,
-        Runs,
         Nothing,
 
         /// <summary>Whole, since most of the picture moves; its tiles are kept with the next whole picture.</summary>

@@ -91,12 +91,12 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
 /// Draws on the processor. Where the window's own surface holds its pixels as the drawing does, the frame is drawn
 /// straight into it, else into a surface of ours that is copied over. At full rate a frame's pixels are filled on the
 /// band threads while the game makes the next frame, and shown when that one is drawn (see
-/// <see cref="Renderer.DrawAhead"/>); at rest only what moves is drawn and shown (see <see cref="MovingTiles"/>).
+/// <see cref="Renderer.DrawAhead"/>); at rest a frame is drawn only while something moves, and only the tiles that
+/// changed are shown (see <see cref="MovingTiles"/>).
 /// </summary>
 internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
 {
     private readonly MovingTiles _tiles = new();
-    private readonly SKRegion _region = new();
     private SDL_Rect[] _rects = [];
     private SKSurface? _surface;
     private (nint Surface, nint Pixels, int Width, int Height) _target;
@@ -134,13 +134,14 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         var drawing = _tiles.Plan(width, height);
         if (drawing == MovingTiles.Drawing.Nothing)
             return;
-        DrawAtRest(drawing, new Vector2(width, height));
+        DrawAtRest(new Vector2(width, height));
         var pixels = direct ? shown : _own;
         var rowPixels = pixels->pitch / sizeof(uint);
         _tiles.Compare(drawing, new ReadOnlySpan<uint>((void*)pixels->pixels, rowPixels * height), rowPixels);
-        if (drawing is MovingTiles.Drawing.Whole or MovingTiles.Drawing.MostlyMoving)
+        // The picture is the whole frame; where its pixels are those already shown there is nothing to show.
+        if (_tiles.ShowsWhole)
             Show(shown, direct, null, 0);
-        else
+        else if (_tiles.Runs.Count > 0)
             fixed (SDL_Rect* rects = RunsAsRects())
                 Show(shown, direct, rects, _tiles.Runs.Count);
     }
@@ -157,7 +158,6 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
     {
         Renderer.FinishFilling();
         LetGo();
-        _region.Dispose();
     }
 
     private void LetGo()
@@ -181,18 +181,12 @@ internal sealed unsafe class CpuPresenter(SDL_Window* window) : IPresenter
         );
     }
 
-    // At rest a frame is drawn on the game's thread alone, which costs less in all, and only where the picture moves.
-    private void DrawAtRest(MovingTiles.Drawing drawing, Vector2 size)
+    // At rest a frame is drawn on the game's thread alone, which costs less in all, and whole, so that the picture
+    // shown is always one frame.
+    private void DrawAtRest(Vector2 size)
     {
         var canvas = _surface!.Canvas;
         var saved = canvas.Save();
-        if (drawing == MovingTiles.Drawing.Runs)
-        {
-            _region.SetEmpty();
-            foreach (var run in _tiles.Runs)
-                _region.Op(run, SKRegionOperation.Union);
-            canvas.ClipRegion(_region);
-        }
         Renderer.Draw(canvas, size);
         canvas.RestoreToCount(saved);
     }

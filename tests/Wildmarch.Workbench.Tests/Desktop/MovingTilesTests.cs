@@ -21,18 +21,36 @@ public sealed class MovingTilesTests
     }
 
     [Fact]
-    public void Only_the_tiles_around_a_change_are_drawn_and_the_drawing_follows_what_moves()
+    public void A_picture_that_moves_is_drawn_whole_and_only_the_tiles_that_changed_are_shown()
     {
         Settle();
         Frames(3);
         Assert.Equal(Whole, Frame(changeAt: (5, 5)));
-        Assert.Equal(Runs, Frame(changeAt: (6, 6)));
-        Assert.Equal(Rows(4, 6, columns: (4, 6)), _tiles.Runs);
-        Assert.Equal(Runs, _tiles.Plan(WIDTH, HEIGHT));
-        Assert.Equal(
-            [.. Rows(4, 4, columns: (4, 6)), .. Rows(5, 6, columns: (4, 7)), .. Rows(7, 7, columns: (5, 7))],
-            _tiles.Runs
-        );
+        Assert.False(_tiles.ShowsWhole);
+        Assert.Equal(Rows(5, 5, columns: (5, 5)), _tiles.Runs);
+        Assert.Equal(Whole, Frame(changeAt: (6, 6)));
+        Assert.Equal(Rows(6, 6, columns: (6, 6)), _tiles.Runs);
+        // What moved is followed for some frames, drawn whole with nothing new to show.
+        Assert.Equal(Whole, Frame());
+        Assert.Empty(_tiles.Runs);
+    }
+
+    /// <summary>
+    /// A change where nothing moved, such as a window's backdrop darkening over still ground, is drawn and shown in the
+    /// very frame that something else moves: drawn only where things moved, the frame showed the rest as it was before,
+    /// square patches of the old, undimmed picture beside the new one until the next whole picture.
+    /// </summary>
+    [Fact]
+    public void What_changes_where_nothing_moved_is_shown_with_the_frame_in_which_something_moves()
+    {
+        Settle();
+        Frames(3);
+        Frame(changeAt: (1, 1));
+        Frame(changeAt: (1, 1));
+        Assert.Equal(Whole, Frame(() => Change(8, 8)));
+        Assert.Contains(_tiles.Runs, run => run.Contains(8 * MovingTiles.SIDE, 8 * MovingTiles.SIDE));
+        Assert.Equal(Whole, Frame(DimAll));
+        Assert.True(_tiles.ShowsWhole, "a picture changed all over was not shown whole");
     }
 
     [Theory]
@@ -47,8 +65,8 @@ public sealed class MovingTilesTests
         Assert.Equal([Whole, Whole, Whole, Whole, Whole, Nothing], Frames(6));
         (_picture[first], _picture[second]) = (_picture[second], _picture[first]);
         Assert.Equal([Nothing, Nothing, Whole], Frames(3));
-        Assert.Equal(Runs, _tiles.Plan(WIDTH, HEIGHT));
         Assert.Contains(_tiles.Runs, run => run.Contains(second % WIDTH, second / WIDTH));
+        Assert.Equal(Whole, _tiles.Plan(WIDTH, HEIGHT));
     }
 
     [Fact]
@@ -57,24 +75,20 @@ public sealed class MovingTilesTests
         Settle();
         Frames(3);
         Frame(changeAt: (5, 5));
-        Assert.Equal(Runs, Frame());
-        Assert.Equal(Runs, Frame(changeAt: (5, 5)));
+        Assert.Equal(Whole, Frame());
+        Assert.Equal(Whole, Frame(changeAt: (5, 5)));
         Assert.Contains(_tiles.Runs, run => run.Contains(5 * MovingTiles.SIDE, 5 * MovingTiles.SIDE));
     }
 
     [Fact]
-    public void What_begins_to_move_away_from_the_moving_tiles_is_found_by_the_next_whole_picture()
+    public void What_begins_to_change_while_nothing_moves_is_found_by_the_next_whole_picture()
     {
         Settle();
-        Frames(3);
-        Frame(changeAt: (1, 1));
-        Frame(changeAt: (1, 1));
-        Assert.Equal(Runs, Frame(changeAt: (8, 8)));
-        Assert.DoesNotContain(_tiles.Runs, run => run.Contains(8 * MovingTiles.SIDE, 8 * MovingTiles.SIDE));
-        Assert.Equal(Runs, Frame());
+        Assert.Equal([Nothing, Nothing], Frames(2, () => Change(8, 8)));
+        Assert.Equal(Nothing, Frame());
         Assert.Equal(Whole, Frame());
-        Assert.Equal(Runs, _tiles.Plan(WIDTH, HEIGHT));
         Assert.Contains(_tiles.Runs, run => run.Contains(8 * MovingTiles.SIDE, 8 * MovingTiles.SIDE));
+        Assert.Equal(Whole, _tiles.Plan(WIDTH, HEIGHT));
     }
 
     [Fact]
@@ -83,7 +97,6 @@ public sealed class MovingTilesTests
         Settle();
         Frames(3);
         Frame(changeAt: (10, 0));
-        Assert.Equal(Runs, _tiles.Plan(WIDTH, HEIGHT));
         Assert.Equal(WIDTH, _tiles.Runs.Max(run => run.Right));
         Assert.Equal(0, _tiles.Runs.Min(run => run.Top));
     }
@@ -110,7 +123,8 @@ public sealed class MovingTilesTests
         Frames(3);
         Frame(changeAt: (1, 1));
         _tiles.Forget();
-        Assert.Equal(Whole, _tiles.Plan(WIDTH, HEIGHT));
+        Assert.Equal(Whole, Frame());
+        Assert.True(_tiles.ShowsWhole, "the first picture after the full rate was not shown whole");
     }
 
     // The first picture differs from none kept everywhere, and is drawn whole until it has stood still long enough.
@@ -142,6 +156,13 @@ public sealed class MovingTilesTests
         for (var column = 0; column < 10; column += 3)
         for (var row = 0; row < 10; row += 3)
             Change(column, row);
+    }
+
+    // A backdrop darkening over the whole picture.
+    private void DimAll()
+    {
+        for (var i = 0; i < _picture.Length; i++)
+            _picture[i] -= 0x00010101u;
     }
 
     private void Change(int column, int row) =>
