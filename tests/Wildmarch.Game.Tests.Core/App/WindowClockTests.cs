@@ -18,6 +18,7 @@ using Wildmarch.Screens.Offers;
 using Wildmarch.Screens.Rewards;
 using Wildmarch.Screens.Shop;
 using Wildmarch.Screens.SkillTree;
+using Wildmarch.Screens.Travel;
 using Wildmarch.Tests.Battle.Flow;
 using Wildmarch.Tests.Screens.Battle;
 using Wildmarch.Workbench;
@@ -312,6 +313,9 @@ internal static class WindowSamples
                 1,
                 _ => { }
             ),
+        [ModalId.REWARD_CAMPAIGN] = () =>
+            new RewardCampainModalData(GameModeType.Default, true, 30, CampaignRewards.Nothing(), null),
+        [ModalId.REWARD_CAMP] = () => new RewardCampModalData(new CampingBonus([], [], 0), [], 0),
         [ModalId.DATA_SELECTOR] = () =>
         {
             GameLoop.Run(PlayerService.Instance.Save(true));

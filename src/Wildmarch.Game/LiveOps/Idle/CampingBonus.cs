@@ -2,16 +2,25 @@ namespace Wildmarch.LiveOps;
 
 /// <summary>
 /// What a video adds to a camping period's earnings: the listed kinds once more, times the ratio less one. Made with
-/// the period's earnings by whoever ends it, and granted once, so that the window that offers the video grants only
-/// what it was opened with.
+/// the period's earnings by whoever ends it and handed to the window that offers the video, which never builds one,
+/// and granted once, so that the window grants only what the period earned.
 /// </summary>
 public sealed class CampingBonus(
     IReadOnlyList<ResourceData> earned,
-    IReadOnlyCollection<ResourceType> multiplied,
+    IReadOnlyList<ResourceType> multiplied,
     float ratio
 )
 {
     private bool _collected;
+
+    /// <summary>What the period earned.</summary>
+    public IReadOnlyList<ResourceData> Earned => earned;
+
+    /// <summary>The kinds that the video multiplies.</summary>
+    public IReadOnlyList<ResourceType> Multiplied => multiplied;
+
+    /// <summary>The video's multiplier.</summary>
+    public float Ratio => ratio;
 
     /// <summary>The extra of one earning, rounded up; nothing for a kind not listed or a ratio of 1 or below.</summary>
     public static long ExtraOf(ResourceData earned, IReadOnlyCollection<ResourceType> multiplied, float ratio)

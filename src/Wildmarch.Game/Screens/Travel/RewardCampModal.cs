@@ -3,26 +3,20 @@ using Wildmarch.Screens.Ads;
 
 namespace Wildmarch.Screens.Travel;
 
-/// <param name="resourceTypeAllowAds">The kinds that the video multiplies.</param>
-/// <param name="ratioAds">The video's multiplier.</param>
+/// <param name="bonus">What the period earned, and what a video adds to it, made by whoever ended the period.</param>
 /// <param name="campingTime">How long the camping lasted, in seconds.</param>
 public sealed class RewardCampModalData(
-    ResourceData[] resourcesData,
+    CampingBonus bonus,
     EquipmentData[] equipmentDataResources,
-    ResourceType[] resourceTypeAllowAds,
-    float ratioAds,
     long campingTime,
     Action? onClosed = null
 ) : ModalData(onClosed)
 {
-    public ResourceData[] ResourcesData { get; } = resourcesData;
     public EquipmentData[] EquipmentDataResources { get; } = equipmentDataResources;
-    public ResourceType[] ResourceTypeAllowAds { get; } = resourceTypeAllowAds;
-    public float RatioAds { get; } = ratioAds;
     public long CampingTime { get; } = campingTime;
 
     /// <summary>What the video adds, granted once.</summary>
-    public CampingBonus Bonus { get; } = new(resourcesData, resourceTypeAllowAds, ratioAds);
+    public CampingBonus Bonus { get; } = bonus;
 }
 
 /// <summary>What a camping period earned and how long it lasted, with a video that multiplies some of it.</summary>
@@ -73,8 +67,8 @@ public sealed class RewardCampModal : Modal<RewardCampModalData>
             data.CampingTime / SECONDS_PER_MINUTE,
             data.CampingTime % SECONDS_PER_MINUTE
         );
-        _valueScaleAdsReturnText.Text = $"{data.RatioAds * 100:0}% {Tr("bonus")}!";
-        foreach (var resource in data.ResourcesData.Where(resource => resource.ResourceNumber > 0))
+        _valueScaleAdsReturnText.Text = $"{data.Bonus.Ratio * 100:0}% {Tr("bonus")}!";
+        foreach (var resource in data.Bonus.Earned.Where(resource => resource.ResourceNumber > 0))
             _rewards.Add(new ReturnResourcesObj(resource) { ExplainsAbove = true });
         foreach (var equipment in data.EquipmentDataResources)
         {
@@ -85,11 +79,11 @@ public sealed class RewardCampModal : Modal<RewardCampModalData>
         for (var i = 0; i < _iconsResourceItemScaleAds.Length; i++)
         {
             var icon = _iconsResourceItemScaleAds[i];
-            icon.Active = i < data.ResourceTypeAllowAds.Length;
+            icon.Active = i < data.Bonus.Multiplied.Count;
             if (icon.Active)
-                icon.Sprite = SpriteAssetsLoader.GetResourceIcon(data.ResourceTypeAllowAds[i], 0);
+                icon.Sprite = SpriteAssetsLoader.GetResourceIcon(data.Bonus.Multiplied[i], 0);
         }
-        var hasEarned = data.ResourcesData.Length > 0 || data.EquipmentDataResources.Length > 0;
+        var hasEarned = data.Bonus.Earned.Count > 0 || data.EquipmentDataResources.Length > 0;
         _watchAdsButton.Active = _returnResourceItemHolder.Active = hasEarned;
         _skipAds.SetActiveObj(hasEarned);
     }

@@ -25,7 +25,7 @@ public sealed class CampaignRewardsTests : BootedGame
     {
         var gems = Held(ResourceType.Gem);
         List<ResourceData> rewards = [new(ResourceType.Gem, 0, 5)];
-        var payout = new CampaignRewards(rewards, canDouble);
+        var payout = CampaignRewards.Granted(rewards, canDouble);
         Assert.Equal(canDouble, payout.Double());
         Assert.False(payout.Double());
         Assert.Equal((gems + granted, shown), (Held(ResourceType.Gem), rewards[0].ResourceNumber));
@@ -44,7 +44,7 @@ public sealed class CampaignRewardsTests : BootedGame
         var gold = Held(ResourceType.Gold);
         List<ResourceData> rewards = [new(ResourceType.Gold, 0, 3200), new(ResourceType.Gem, 0, 5)];
         CampaignRewards.Grant(rewards);
-        var payout = new CampaignRewards(rewards, canDouble: true);
+        var payout = CampaignRewards.Granted(rewards, canDouble: true);
         if (charterAtTheDouble && !charterAtTheWin)
             Local.AddSubscriptionPack(CHARTER);
         Assert.True(payout.Double());

@@ -178,7 +178,7 @@ public sealed class BattleEndTests : OnScreenBattle
 
         ScreenNavigator.Open(
             ModalId.REWARD_CAMPAIGN,
-            new RewardCampainModalData(GameModeType.Default, true, 30, doubled, null)
+            new RewardCampainModalData(GameModeType.Default, true, 30, CampaignRewards.Granted(doubled), null)
         );
         GameLoop.RunFor(3);
         Assert.Equal((6, 2), (Rows().Count(), Rows().Distinct().Count()));
@@ -526,10 +526,13 @@ public sealed class BattleEndTests : OnScreenBattle
     private static void ShowWin(GameModeType mode, List<ResourceData> rewards, bool canDouble = false) =>
         ScreenNavigator.Open(
             ModalId.REWARD_CAMPAIGN,
-            new RewardCampainModalData(mode, true, 30, rewards, SceneManager.BackToMainMenuScene)
-            {
-                CanDoubleRewards = canDouble,
-            }
+            new RewardCampainModalData(
+                mode,
+                true,
+                30,
+                CampaignRewards.Granted(rewards, canDouble),
+                SceneManager.BackToMainMenuScene
+            )
         );
 
     /// <summary>

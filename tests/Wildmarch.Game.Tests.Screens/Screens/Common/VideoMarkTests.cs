@@ -53,7 +53,7 @@ public sealed class VideoMarkTests : BootedGame
                 var gold = new ResourceData(ResourceType.Gold, 0, 500);
                 ScreenNavigator.Open(
                     ModalId.REWARD_CAMP,
-                    new RewardCampModalData([gold], [], [ResourceType.Gold], 0.5f, 600)
+                    new RewardCampModalData(new CampingBonus([gold], [ResourceType.Gold], 0.5f), [], 600)
                 );
                 return "camp_watch_ads";
             case "energy":

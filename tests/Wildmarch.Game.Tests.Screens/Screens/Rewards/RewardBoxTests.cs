@@ -35,7 +35,10 @@ public sealed class RewardBoxTests : BootedGame
             new(ResourceType.Design, 0, 12),
             new(ResourceType.Gem, 0, 40),
         ];
-        ScreenNavigator.Open(ModalId.REWARD_CAMP, new RewardCampModalData(earned, [], [ResourceType.Gold], 1.5f, 3725));
+        ScreenNavigator.Open(
+            ModalId.REWARD_CAMP,
+            new RewardCampModalData(new CampingBonus(earned, [ResourceType.Gold], 1.5f), [], 3725)
+        );
         AssertBoxesLeaveButtonsInSight(cell => earned.Contains(cell.Resource));
     }
 

@@ -180,9 +180,17 @@ public sealed class BattleScreenGallery : IGallery
                 DataManager.Local.AddResource(ResourceType.GoldTicket, ResourceEarnSourceType.Tutorial, 0, 5);
                 ScreenNavigator.Open(
                     ModalId.REWARD_CAMPAIGN,
-                    new RewardCampainModalData(mode, isWin, 161, Samples.Rewards(rewards), null)
+                    new RewardCampainModalData(
+                        mode,
+                        isWin,
+                        161,
+                        CampaignRewards.Granted(
+                            Samples.Rewards(rewards),
+                            canDouble: isWin && mode == GameModeType.Default
+                        ),
+                        null
+                    )
                     {
-                        CanDoubleRewards = mode == GameModeType.Default,
                         IsLeft = isLeft,
                     }
                 );

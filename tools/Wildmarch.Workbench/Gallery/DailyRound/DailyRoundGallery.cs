@@ -133,7 +133,11 @@ public sealed class DailyRoundGallery : IGallery
             new(ResourceType.Gem, 0, 40),
         ];
         EquipmentData[] gear = [new(1110, 1, 2)];
-        var data = new RewardCampModalData(earned, gear, [ResourceType.Gold, ResourceType.Design], 1.5f, 3725);
+        var data = new RewardCampModalData(
+            new CampingBonus(earned, [ResourceType.Gold, ResourceType.Design], 1.5f),
+            gear,
+            3725
+        );
         Open(game, ModalId.REWARD_CAMP, data);
     }
 

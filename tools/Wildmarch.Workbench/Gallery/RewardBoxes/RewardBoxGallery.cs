@@ -15,10 +15,12 @@ public sealed class RewardBoxGallery : IGallery
                     ScreenNavigator.Open(
                         ModalId.REWARD_CAMP,
                         new RewardCampModalData(
-                            [new(ResourceType.Gold, 0, 8400), new(ResourceType.Design, 0, 12)],
+                            new CampingBonus(
+                                [new(ResourceType.Gold, 0, 8400), new(ResourceType.Design, 0, 12)],
+                                [ResourceType.Gold, ResourceType.Design],
+                                1.5f
+                            ),
                             [],
-                            [ResourceType.Gold, ResourceType.Design],
-                            1.5f,
                             3725
                         )
                     )

@@ -52,11 +52,14 @@ public sealed class BattleScreenNavigator(BattleMapManager map, BattleGameResour
     protected override string ResultWindow => ModalId.REWARD_CAMPAIGN;
 
     protected override RewardCampainModalData ResultAhead(bool isWin) =>
-        new(GameModeType.Default, isWin, BattleSeconds, [], null) { CanDoubleRewards = true, IsLeft = WasLeft };
+        new(GameModeType.Default, isWin, BattleSeconds, CampaignRewards.Nothing(canDouble: isWin), null)
+        {
+            IsLeft = WasLeft,
+        };
 
     private void ShowModalWinLose(bool isWin)
     {
-        var rewards = CampaignRewards.GrantEnd(isWin, map, resources, GameplayDataManager.Instance);
+        var payout = CampaignRewards.GrantEnd(isWin, map, resources, GameplayDataManager.Instance);
 
         CampaignEnd.Count(isWin);
 
@@ -66,11 +69,10 @@ public sealed class BattleScreenNavigator(BattleMapManager map, BattleGameResour
                 GameModeType.Default,
                 isWin,
                 BattleSeconds,
-                rewards,
+                payout,
                 SceneManager.BackToMainMenuScene
             )
             {
-                CanDoubleRewards = true,
                 IsLeft = WasLeft,
             }
         );

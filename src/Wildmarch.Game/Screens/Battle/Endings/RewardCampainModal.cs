@@ -64,7 +64,7 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
 
     protected override Widget Build()
     {
-        _payout = new(Data.ResourcesDatas, Data.IsWin && Data.CanDoubleRewards);
+        _payout = Data.Payout;
         _firstPaidCount = _payout.Paid.Count;
         // The line that explains Double takes its room from the rewards, which scroll sooner, and not from the band
         // that toasts keep free. They show whole rows, so that none is cut by the list's edge and the line never
@@ -84,10 +84,10 @@ public sealed class RewardCampainModal : Modal<RewardCampainModalData>
             : "floor_cleared";
         var mode =
             Data.GameModeType == GameModeType.Default ? null : Kit.Pill(Kit.Text(Tr(Data.GameModeType.ToSnakeCase())));
-        _double = Kit.AdButton("result_double", DoubleByVideo).Visible(Data.IsWin && Data.CanDoubleRewards);
+        _double = Kit.AdButton("result_double", DoubleByVideo).Visible(_payout.CanDouble);
 
         _skipAds = new MinibarSkipAdsCharacter();
-        _skipAds.SetActiveObj(Data.IsWin && Data.CanDoubleRewards);
+        _skipAds.SetActiveObj(_payout.CanDouble);
         // Continue stands alone in the middle, and the video's offer beneath it in one row with the bar that skips
         // videos, which leaves a band free for toasts: once the offer is used and gone, the window closes up and reads
         // whole, Continue still in the middle.

@@ -5,7 +5,7 @@ public sealed class RewardCampainModalData(
     GameModeType gameModeType,
     bool isWin,
     float battleTime,
-    List<ResourceData> resourcesDatas,
+    CampaignRewards payout,
     Action? onClosed
 ) : ModalData(onClosed)
 {
@@ -15,11 +15,8 @@ public sealed class RewardCampainModalData(
     /// <summary>In seconds.</summary>
     public float BattleTime { get; } = battleTime;
 
-    /// <summary>What has been granted already. Doubling changes this list.</summary>
-    public List<ResourceData> ResourcesDatas { get; } = resourcesDatas;
-
-    /// <summary>A win may be paid again for a video.</summary>
-    public bool CanDoubleRewards { get; init; }
+    /// <summary>What the battle's rule has granted already, and a win's doubling by a video, where it may.</summary>
+    public CampaignRewards Payout { get; } = payout;
 
     /// <summary>The player left the battle, which counts as a defeat but was no beating.</summary>
     public bool IsLeft { get; init; }
