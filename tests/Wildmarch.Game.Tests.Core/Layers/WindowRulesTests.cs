@@ -314,6 +314,41 @@ public sealed partial class WindowRulesTests
             """
         ),
         (
+            "Battle/Flow/Payout.cs",
+            """
+            using Wildmarch.Definitions;
+            using Wildmarch.Players;
+
+            namespace Wildmarch.Battle.Flow;
+
+            public sealed class Payout(List<ResourceData> rewards)
+            {
+                public static Payout Of(List<ResourceData> rewards) => new(rewards);
+
+                public void Double() => DataManager.Local.AddResource(rewards);
+            }
+            """
+        ),
+        (
+            "Screens/Battle/ResultWindow.cs",
+            """
+            using Wildmarch.Battle.Flow;
+            using Wildmarch.Definitions;
+
+            namespace Wildmarch.Screens.Battle;
+
+            public sealed class ResultWindow
+            {
+                public void Press() => new Payout([new ResourceData(1, 1000)]).Double();
+            }
+
+            public sealed class ResultData(List<ResourceData> rewards)
+            {
+                public Payout Payout { get; } = Payout.Of(rewards);
+            }
+            """
+        ),
+        (
             "Screens/Quests/LevelLabel.cs",
             """
             using Wildmarch.Players;
@@ -340,6 +375,8 @@ public sealed partial class WindowRulesTests
     [InlineData("StepsMarker -> PlayerTutorial.Steps", "a record's array is handed to a helper that writes into it")]
     [InlineData("StepsMarker -> PlayerTutorial.SoftTutComplete", "a record's list is handed to a helper that fills it")]
     [InlineData("LevelLabel -> PlayerTutorial.Level", "a window stores into a record's public field")]
+    [InlineData("ResultWindow -> Payout..ctor", "a window builds a rule that grants the list it is handed")]
+    [InlineData("ResultData -> Payout.Of", "a window's data has a rule made that grants the list it is handed")]
     public void The_guard_names_a_window_that_changes_the_data_in_a_way_that_once_passed(string named, string _)
     {
         var guard = new Guard(Breaks.Load(), Breaks.Image, Breaks.Sources);
@@ -510,7 +547,9 @@ public sealed partial class WindowRulesTests
 
         /// <summary>
         /// Every call from a window of a rule that grants what the window hands it, a list of rewards: such a rule
-        /// grants whatever a window makes up, and the rules decide what the player earns. The facade's own members
+        /// grants whatever a window makes up, and the rules decide what the player earns. So does a rule object that
+        /// a window builds from such a list, by its constructor or a factory of its type, where one of its methods
+        /// grants: it grants what the window made up once the window calls it (a doubling). The facade's own members
         /// the changes above see.
         /// </summary>
         public IEnumerable<string> HandedGrants()
@@ -531,22 +570,42 @@ public sealed partial class WindowRulesTests
                 foreach (var call in callers[method])
                     if (granting.Add((call.UserType, call.UserMethod)))
                         open.Enqueue((call.UserType, call.UserMethod));
+            var grantingObjects = granting
+                .Where(method => IsInstanceMethod(Type(method.Item1), method.Item2))
+                .Select(method => method.Item1)
+                .ToHashSet();
             return Calls
                 .Where(call =>
                     !call.Stores
                     && IsWindow(call.User)
                     && !IsWindow(call.OwnerType)
                     && !data.Contains(Outermost(call.OwnerType))
-                    && granting.Contains((call.OwnerType, call.Method))
+                    && (
+                        granting.Contains((call.OwnerType, call.Method))
+                        || grantingObjects.Contains(call.OwnerType) && Makes(Type(call.OwnerType), call.Method)
+                    )
                     && TakesRewards(Type(call.OwnerType), call.Method)
                 )
                 .Select(call => $"{Type(call.User).Name} -> {call.Owner}.{call.Method}");
         }
 
+        private const BindingFlags MEMBERS =
+            BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
+
+        private static bool IsInstanceMethod(Type owner, string method) =>
+            owner.GetMethods(MEMBERS).Any(m => m.Name == method && !m.IsStatic);
+
+        // A constructor of the type, or a static method that answers one of it.
+        private static bool Makes(Type owner, string method) =>
+            method == ".ctor"
+            || owner.GetMethods(MEMBERS).Any(m => m.Name == method && m.IsStatic && m.ReturnType == owner);
+
         private static bool TakesRewards(Type owner, string method) =>
             owner
-                .GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance)
-                .Concat<MethodBase>(owner.GetConstructors())
+                .GetMethods(MEMBERS)
+                .Concat<MethodBase>(
+                    owner.GetConstructors(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance)
+                )
                 .Where(m => m.Name == method)
                 .SelectMany(m => m.GetParameters())
                 .Any(parameter =>
