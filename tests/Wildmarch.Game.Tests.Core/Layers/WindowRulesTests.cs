@@ -37,6 +37,13 @@ public sealed partial class WindowRulesTests
         (typeof(LocalDataManager), nameof(LocalDataManager.GetHeroQuestSlotData)),
     ];
 
+    // The facade's members that grant rewards, at once or by the mail that pays them when it is claimed.
+    private static readonly string[] Grants =
+    [
+        nameof(LocalDataManager.AddResource),
+        nameof(LocalDataManager.AddNewMail),
+    ];
+
     // The folders whose types hand out the player's saved data: what they answer is that data, or a part of it.
     private static readonly string[] HeldFolders = ["Player/Records", "Player/Documents", "Player/Saving"];
 
@@ -196,6 +203,12 @@ public sealed partial class WindowRulesTests
                     Tutorial.Level += rewards.Count;
                     PlayerService.Instance.Save();
                 }
+
+                public void AddNewMail(string title, List<ResourceData> rewards)
+                {
+                    Tutorial.SoftTutComplete.Add(rewards.Count);
+                    PlayerService.Instance.Save();
+                }
             }
 
             public static class DataManager
@@ -215,6 +228,8 @@ public sealed partial class WindowRulesTests
             public static class ChestOpening
             {
                 public static void Grant(List<ResourceData> rewards) => DataManager.Local.AddResource(rewards);
+
+                public static void Mail(List<ResourceData> rewards) => DataManager.Local.AddNewMail("title", rewards);
             }
             """
         ),
@@ -228,6 +243,11 @@ public sealed partial class WindowRulesTests
             public sealed class GemsWidget
             {
                 public void Press() => Wildmarch.LiveOps.ChestOpening.Grant([new ResourceData(1, 1000)]);
+            }
+
+            public sealed class GemsMailer
+            {
+                public void Press() => Wildmarch.LiveOps.ChestOpening.Mail([new ResourceData(1, 1000)]);
             }
             """
         ),
@@ -368,6 +388,7 @@ public sealed partial class WindowRulesTests
         "GemsWidget -> ChestOpening.Grant",
         "a widget grants gems through a rule that grants what it is handed"
     )]
+    [InlineData("GemsMailer -> ChestOpening.Mail", "a widget mails gems through a rule that mails what it is handed")]
     [InlineData("LoadingPanel -> LocalDataManager.AddResource", "the shell's panel grants gems")]
     [InlineData("HintButton -> ", "a record's list is filled through a delegate that hands it out")]
     [InlineData("StepsPanel -> ", "a record's array is copied into")]
@@ -546,7 +567,7 @@ public sealed partial class WindowRulesTests
             : NONE;
 
         /// <summary>
-        /// Every call from a window of a rule that grants what the window hands it, a list of rewards: such a rule
+        /// Every call from a window of a rule that grants or mails what the window hands it, a list of rewards: such a rule
         /// grants whatever a window makes up, and the rules decide what the player earns. So does a rule object that
         /// a window builds from such a list, by its constructor or a factory of its type, where one of its methods
         /// grants: it grants what the window made up once the window calls it (a doubling). The facade's own members
@@ -561,7 +582,7 @@ public sealed partial class WindowRulesTests
                 .Where(call =>
                     !call.Stores
                     && call.OwnerType == facade
-                    && call.Method.StartsWith(nameof(LocalDataManager.AddResource), StringComparison.Ordinal)
+                    && Grants.Any(grant => call.Method.StartsWith(grant, StringComparison.Ordinal))
                 )
                 .Select(call => (call.OwnerType, call.Method))
                 .ToHashSet();
