@@ -81,6 +81,9 @@ internal static class DataChanges
         "SingleOrDefault",
     ];
 
+    // How the address of an array's, a list's or a span's element is written.
+    private const string ELEMENT = "[]";
+
     // The framework's methods that change the array or list given first.
     private static readonly HashSet<string> ArrayMutators = ["Clear", "Fill", "Resize", "Reverse", "Sort"];
 
@@ -273,7 +276,16 @@ internal static class DataChanges
             {
                 var array = stack.Count >= 2 ? stack[^2] : null;
                 Pop(stack, 2);
-                stack.Add(array);
+                // The address of an element is known as such, for a store through it.
+                stack.Add(name == "ldelema" && array is not null ? $"{array}{ELEMENT}" : array);
+            }
+            else if (name.StartsWith("stind", StringComparison.Ordinal) || name is "stobj" or "initobj")
+            {
+                // A store through a reference to an element: ref var first = ref steps[0]; first = 7.
+                var address = stack.Count >= Pops(op) ? stack[^Pops(op)] : null;
+                Pop(stack, Pops(op));
+                if (address?.EndsWith(ELEMENT, StringComparison.Ordinal) == true)
+                    Changed(state, address);
             }
             else
             {
@@ -441,8 +453,11 @@ internal static class DataChanges
             // A delegate called answers what its method does.
             if (IsDelegate(callee) && callee.Name == "Invoke")
                 return receiver;
-            if (callee.Type == "MemoryExtensions" && callee.Name is "AsSpan" or "AsMemory")
+            if (callee.Type is "MemoryExtensions" or "CollectionsMarshal" && callee.Name is "AsSpan" or "AsMemory")
                 return first;
+            // A span's indexer answers the address of an element of what it spans.
+            if (callee.Type is "Span" && callee.Name == "get_Item" && receiver is not null)
+                return receiver + ELEMENT;
             if (callee.Definition is { } definition && _answers.TryGetValue(definition, out var answer))
                 return answer;
             if (Copies.Contains(callee.Name))

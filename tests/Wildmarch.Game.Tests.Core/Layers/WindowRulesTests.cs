@@ -369,6 +369,29 @@ public sealed partial class WindowRulesTests
             """
         ),
         (
+            "Screens/Quests/StepsByRef.cs",
+            """
+            using System.Runtime.InteropServices;
+            using Wildmarch.Players;
+
+            namespace Wildmarch.Screens.Quests;
+
+            public sealed class StepsByRef
+            {
+                public void Press()
+                {
+                    ref var first = ref DataManager.Local.Tutorial.Steps[0];
+                    first = 7;
+                }
+            }
+
+            public sealed class DoneBySpan
+            {
+                public void Press() => CollectionsMarshal.AsSpan(DataManager.Local.Tutorial.SoftTutComplete)[0] = 5;
+            }
+            """
+        ),
+        (
             "Screens/Quests/LevelLabel.cs",
             """
             using Wildmarch.Players;
@@ -395,6 +418,11 @@ public sealed partial class WindowRulesTests
     [InlineData("StepsCopy -> ", "an array is copied into a record's")]
     [InlineData("StepsMarker -> PlayerTutorial.Steps", "a record's array is handed to a helper that writes into it")]
     [InlineData("StepsMarker -> PlayerTutorial.SoftTutComplete", "a record's list is handed to a helper that fills it")]
+    [InlineData("StepsByRef -> PlayerTutorial.Steps", "a window writes through a reference to a record's element")]
+    [InlineData(
+        "DoneBySpan -> PlayerTutorial.SoftTutComplete",
+        "a window writes into a record's list through a span of it"
+    )]
     [InlineData("LevelLabel -> PlayerTutorial.Level", "a window stores into a record's public field")]
     [InlineData("ResultWindow -> Payout..ctor", "a window builds a rule that grants the list it is handed")]
     [InlineData("ResultData -> Payout.Of", "a window's data has a rule made that grants the list it is handed")]
