@@ -6,8 +6,8 @@ namespace Wildmarch.Tests.Layers;
 /// Which folder reads which folder's constants, read from the game's source. The compiler copies a constant's value
 /// into every use, so the compiled game that <see cref="FolderEdges"/> reads keeps no trace of them, and so it does an
 /// enumeration's member turned into a number (<c>(int)MiningTool.Drill</c>). A use is a constant or a member written
-/// with its type (<c>Theme.Gap</c>), or with its namespace too (<c>Wildmarch.Screens.Theme.Gap</c>), or alone in a file
-/// that imports its type by <c>using static</c>; inside its own type or one derived from it, a constant is named alone,
+/// with its type (<c>Theme.Gap</c>), with its namespace too (<c>Wildmarch.Screens.Theme.Gap</c>) or with a using alias
+/// of its type, or alone in a file that imports its type by <c>using static</c>; inside its own type or one derived from it, a constant is named alone,
 /// and stays in its folder.
 /// </summary>
 internal static partial class ConstantEdges
@@ -59,6 +59,16 @@ internal static partial class ConstantEdges
         {
             foreach (Match match in use.Matches(source.Text))
                 Add(source, match.Groups["type"].Value, match.Groups["name"].Value, match.Index);
+            // A type named by a using alias lends it its constants: `using Look = Wildmarch.Screens.Theme;`.
+            foreach (Match alias in Alias().Matches(global + "\n" + source.Text))
+                if (constants.ContainsKey(alias.Groups["type"].Value))
+                    foreach (
+                        Match aliased in Regex.Matches(
+                            source.Text,
+                            $@"(?<![\w.]){Regex.Escape(alias.Groups["alias"].Value)}\.(?<name>[A-Z_]\w*)\b"
+                        )
+                    )
+                        Add(source, alias.Groups["type"].Value, aliased.Groups["name"].Value, aliased.Index);
             // A type imported by `using static` lends its constants their bare names.
             foreach (Match imported in UsingStatic().Matches(global + "\n" + source.Text))
                 if (constants.TryGetValue(imported.Groups[1].Value, out var owner))
@@ -91,6 +101,13 @@ internal static partial class ConstantEdges
     // The last name of an imported type: `using static Wildmarch.Screens.Theme;`, `global using static ...`.
     [GeneratedRegex(@"^\s*(?:global )?using static (?:global::)?(?:[\w]+\.)*(\w+);", RegexOptions.Multiline)]
     private static partial Regex UsingStatic();
+
+    // A using alias of a type: `using Look = Wildmarch.Screens.Theme;`, `global using ...`.
+    [GeneratedRegex(
+        @"^\s*(?:global )?using (?<alias>\w+) = (?:global::)?(?:\w+\.)*(?<type>\w+);",
+        RegexOptions.Multiline
+    )]
+    private static partial Regex Alias();
 
     // A name that is no member of something else, nor a method called.
     [GeneratedRegex(@"(?<![\w.])[A-Za-z_]\w*\b(?!\s*\()")]

@@ -106,6 +106,17 @@ public sealed partial class FolderLayersTests
                 "LiveOps Sizes -> Screens/Kit Theme"
             },
             {
+                "a rule reads the kit's constant through a using alias",
+                [
+                    KitTheme,
+                    (
+                        "LiveOps/Shop/Sizes.cs",
+                        "using Look = Wildmarch.Screens.Theme;\nnamespace Wildmarch.LiveOps;\npublic static class Sizes { public static float Of() => Look.NormalText; }"
+                    ),
+                ],
+                "LiveOps Sizes -> Screens/Kit Theme"
+            },
+            {
                 "a rule reads the kit's constant by its full name",
                 [
                     KitTheme,
