@@ -42,6 +42,18 @@ public sealed class InventoryTests : BootedGame
     }
 
     [Fact]
+    public void Opening_refuses_a_choice_that_the_chest_does_not_offer_and_changes_nothing()
+    {
+        Local.SetResource(ResourceType.ChestInventory, 0, 5);
+        var gems = Held(ResourceType.Gem);
+
+        var (granted, refusal) = ChestInventoryOpening.Open(ChestKind.Choice, 0, new(ResourceType.Gem, 0, 1000), 5);
+
+        Assert.Equal((null, "no_items_selected"), (granted, refusal));
+        Assert.Equal((5L, gems), (Held(ResourceType.ChestInventory), Held(ResourceType.Gem)));
+    }
+
+    [Fact]
     public void A_second_opening_with_the_chests_spent_refuses_and_changes_nothing()
     {
         Local.SetResource(ResourceType.ChestInventory, 0, 3);

@@ -34,7 +34,8 @@ public static class ChestInventoryOpening
 
     /// <summary>
     /// Spends the chests and grants the choice times the count. Null, changing nothing, with the text key of the
-    /// reason when nothing is chosen or fewer chests are held than the count.
+    /// reason when nothing is chosen, the choice is none of the chest's (<see cref="ChoicesOf"/>), or fewer chests are
+    /// held than the count.
     /// </summary>
     public static (List<ResourceData>? Granted, string? RefusalKey) Open(
         ChestKind kind,
@@ -43,7 +44,7 @@ public static class ChestInventoryOpening
         long count
     )
     {
-        if (choice is null)
+        if (choice is null || !ChoicesOf(kind, chestId).Any(offered => IsOf(choice, offered)))
             return (null, "no_items_selected");
         if (count < 1 || Owned(kind, chestId) < count)
             return (null, SHORT);
@@ -55,6 +56,12 @@ public static class ChestInventoryOpening
         Messenger.Publish(new OpenChestInventoryMessage());
         return (rewards, null);
     }
+
+    private static bool IsOf(ResourceData choice, ResourceData offered) =>
+        choice.ResourceType == offered.ResourceType
+        && choice.ResourceId == offered.ResourceId
+        && choice.RarityLevel == offered.RarityLevel
+        && choice.ResourceNumber == offered.ResourceNumber;
 
     /// <summary>
     /// Opens drawn chests: one reward a chest, drawn by weight, and alike rewards stay apart in draw order. The chests
