@@ -4,6 +4,19 @@ namespace Wildmarch.Tests.LiveOps;
 
 public sealed class ShopRuleTests : BootedGame
 {
+    [Fact]
+    public void The_secret_pick_grants_only_a_featured_piece_and_refuses_any_other_it_is_handed()
+    {
+        PlayerService.Instance.Player.Shop.CountOpenSecretChestReward = SecretChest.OpeningsPerPick;
+        var gems = Held(ResourceType.Gem);
+
+        Assert.False(SecretChest.TryPick(new(ResourceType.Gem, 0, 1000)));
+        Assert.Equal((gems, 1), (Held(ResourceType.Gem), SecretChest.Picks));
+
+        Assert.True(SecretChest.TryPick(SecretChest.GetListSecret()[0]));
+        Assert.Equal(0, SecretChest.Picks);
+    }
+
     [Theory]
     [InlineData(300, 2813)]
     [InlineData(100, 938)]

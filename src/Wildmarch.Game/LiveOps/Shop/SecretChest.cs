@@ -19,13 +19,20 @@ public static class SecretChest
                 .Select(drop => ChestOdds.Piece(drop, drop.ResourceData.ResourceId)),
         ];
 
+    /// <summary>Grants a featured piece for a pick earned; refused, granting nothing, for any other piece.</summary>
     public static bool TryPick(ResourceData piece)
     {
-        if (Picks < 1)
+        if (Picks < 1 || !GetListSecret().Any(featured => IsOf(piece, featured)))
             return false;
         DataManager.Local.SetCountSecretChestReward();
         DataManager.Local.AddResource(piece, ResourceEarnSourceType.Shop, isDelayAdd: true);
         Messenger.Publish(new GameActionNotifiedMessage(GameActionType.DrawEquipment, "", 1));
         return true;
     }
+
+    private static bool IsOf(ResourceData piece, ResourceData featured) =>
+        piece.ResourceType == featured.ResourceType
+        && piece.ResourceId == featured.ResourceId
+        && piece.RarityLevel == featured.RarityLevel
+        && piece.ResourceNumber == featured.ResourceNumber;
 }
