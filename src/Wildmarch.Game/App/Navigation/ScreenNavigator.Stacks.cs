@@ -3,17 +3,56 @@ namespace Wildmarch.App;
 public partial class ScreenNavigator
 {
     /// <summary>
-    /// Opens a window, unless the top one was opened by this very address. Ends when it has appeared. Another window
-    /// whose address only begins with this one, such as the small reward window over the reward window's address, is
-    /// no reason to drop it: its caller would wait for a closing that never comes. Nor is one of this address that is
-    /// fading out on its way: the press that asks for it again, let through by it, opens it anew once it has gone.
+    /// Opens a window; ends when it has appeared. One asked for while another of this very address stands on top is
+    /// not opened twice: the one that stands answers for it, and the request's callback runs when that one is cleaned
+    /// up. Unless the request brings something of its own, such as rewards granted anew or another question: it then
+    /// opens once the one on top has gone. So whoever waits for a window's closing is always told, also when the scene
+    /// goes first. A window whose address only begins with this one, such as the small reward window over the reward
+    /// window's address, is no reason to wait; nor is one of this address that is fading out on its way: the press that
+    /// asks for it again, let through by it, opens it anew once it has gone.
     /// </summary>
-    public Task LoadModal(string modalId, ModalData? modalData = null, bool playAnimation = true) =>
-        InTurn(() =>
-            _modals.Top is { LetsPressesThrough: false } top && top.Name == modalId
-                ? Task.CompletedTask
-                : _modals.PushAsync(modalId, modalData, playAnimation)
-        );
+    public async Task LoadModal(string modalId, ModalData? modalData = null, bool playAnimation = true)
+    {
+        var scene = _scenesLeft;
+        // Once the window is being made, its own clean-up runs the callback.
+        var opening = false;
+        try
+        {
+            while (true)
+            {
+                View? standing = null;
+                await InTurn(() =>
+                {
+                    if (_modals.Top is { LetsPressesThrough: false } top && top.Name == modalId)
+                    {
+                        standing = top;
+                        return Task.CompletedTask;
+                    }
+                    opening = true;
+                    return _modals.PushAsync(modalId, modalData, playAnimation);
+                });
+                if (standing is null)
+                    return;
+                if (!standing.ShowsAfterItself(modalData))
+                {
+                    if (modalData?.OnClosedCallbackAction is { } callback)
+                        standing.WhenDismissed(callback);
+                    return;
+                }
+                while (Modals.Contains(standing) && !standing.LetsPressesThrough)
+                    await Wait.NextFrame(DestroyToken);
+                if (scene != _scenesLeft)
+                    break;
+            }
+        }
+        catch (OperationCanceledException) when (!opening)
+        {
+            Log.Guard(modalData?.OnClosedCallbackAction);
+            throw;
+        }
+        // The scene began to go while the request waited for the window before it.
+        Log.Guard(modalData?.OnClosedCallbackAction);
+    }
 
     /// <summary>
     /// Keeps a window that the player did not ask for from the back key and from a press on its backdrop for this long:

@@ -16,6 +16,9 @@ public partial class ScreenNavigator : MonoSingleton<ScreenNavigator>
     // The push or pop under way, whether or not it blocks input.
     private object? _turn;
     private bool _isSceneTransitioned;
+
+    // How many times the scene has begun to go, so that a window asked for before then does not open in it after.
+    private int _scenesLeft;
     private (View View, double Until)? _settling;
 
     public ScreenNavigator()
@@ -136,6 +139,7 @@ public partial class ScreenNavigator : MonoSingleton<ScreenNavigator>
     private void OnBeforeChangeScene()
     {
         IsLoading = false;
+        _scenesLeft++;
         if (IsDestroyed)
             return;
         _activities.PopDownTo(0);

@@ -21,19 +21,28 @@ internal sealed class ViewStack(int order) : CanvasLayer(order)
         Add(view);
     }
 
-    /// <summary>A view that fails to open is taken out again, so that it never lingers half made.</summary>
+    /// <summary>
+    /// A view that fails to open is taken out again, so that it never lingers half made. One that failed before it
+    /// could open runs its callback here, since it will never be cleaned up.
+    /// </summary>
     public async Task PushAsync(string key, object? data, bool playAnimation)
     {
-        var view = Catalogue.Create<View>(key);
+        View? view = null;
+        var opening = false;
         try
         {
+            view = Catalogue.Create<View>(key);
             Put(view, data);
+            opening = true;
             await view.OpenAsync();
             await view.EnterAsync(playAnimation);
         }
         catch
         {
-            Remove(view);
+            if (view is not null)
+                Remove(view);
+            if (!opening)
+                Log.Guard((data as ViewData)?.OnClosedCallbackAction);
             throw;
         }
     }

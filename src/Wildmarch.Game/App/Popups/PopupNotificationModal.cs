@@ -22,6 +22,11 @@ public sealed class PopupNotificationModal : Modal<PopupNotificationModalData>
 
     protected override bool CanCloseAsClickOnBackdrop => Data.CanCloseAsClickOnBackdrop;
 
+    /// <summary>Another message or question is put next; the same one again, asked twice by a double click, is not.</summary>
+    internal override bool ShowsAfterItself(object? data) =>
+        data is PopupNotificationModalData other
+        && (other.Content, other.Title, other.Question) != (Data.Content, Data.Title, Data.Question);
+
     protected override void Initialize(PopupNotificationModalData data) => _covered.Hide(this);
 
     protected override void CleanUp() => _covered.Show();

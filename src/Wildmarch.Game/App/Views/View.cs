@@ -10,6 +10,7 @@ public abstract class View : Widget
     private protected const float TRANSITION_SECONDS = 0.12f;
 
     private bool _isOpen;
+    private List<Action>? _whenDismissed;
 
     /// <summary>What <see cref="Build"/> made.</summary>
     private protected Widget Content { get; private set; } = null!;
@@ -37,6 +38,16 @@ public abstract class View : Widget
     /// as the roster's cells, touching nothing but its own widgets: for painting its art ahead, never opened.
     /// </summary>
     internal virtual void FillAhead() { }
+
+    /// <summary>
+    /// Whether a request for this view's address, made with this data while the view stands on top, is shown once the
+    /// view has gone, where it would otherwise show the same again and be dropped: so it is when it brings something of
+    /// its own for the player to see or answer, such as rewards granted anew.
+    /// </summary>
+    internal virtual bool ShowsAfterItself(object? data) => false;
+
+    /// <summary>Runs the callback once the view has been cleaned up, as that of a request it stood for.</summary>
+    internal void WhenDismissed(Action callback) => (_whenDismissed ??= []).Add(callback);
 
     /// <summary>The view has finished appearing. For a sheet or a tab page, this comes with every visit.</summary>
     protected virtual void OnShown() { }
@@ -99,6 +110,8 @@ public abstract class View : Widget
             view._isOpen = false;
             Log.Guard(view.CleanUp);
             Log.Guard(view.OnDismissed);
+            foreach (var callback in view._whenDismissed ?? [])
+                Log.Guard(callback);
         }
         Destroy();
     }

@@ -14,6 +14,9 @@ public sealed class PopupRewardCommonModal : Modal<PopupRewardCommonModalData>, 
 
     protected override float BackdropOpacity => 0.88f;
 
+    /// <summary>Each opening shows a grant of its own, so one asked for meanwhile comes next.</summary>
+    internal override bool ShowsAfterItself(object? data) => true;
+
     /// <summary>From the moment it closes, a press beside the tap that closed it reaches what lies beneath.</summary>
     public override void Close(bool playAnimation)
     {

@@ -25,6 +25,9 @@ public class RewardModal : Modal<RewardModalData>, IPassesPressesWhileClosing
 
     private List<ResourceData> Rewards => Data.Rewards;
 
+    /// <summary>Each opening shows a grant of its own, so one asked for meanwhile comes next.</summary>
+    internal override bool ShowsAfterItself(object? data) => true;
+
     /// <summary>Shares of the skill tree's price are turned into gold, in the caller's list too.</summary>
     public static void ShowReward(
         List<ResourceData> resources,

@@ -294,7 +294,17 @@ public sealed class TravelModal : Modal<ModalData>
     {
         _isTraveling = true;
         _btStart.Grey = true;
-        var outcome = await TravelPayout.TravelAsync(Multiplier, DestroyToken);
+        TravelOutcome outcome;
+        try
+        {
+            outcome = await TravelPayout.TravelAsync(Multiplier, DestroyToken);
+        }
+        catch
+        {
+            // A trip that failed on its way is over, or the window would wait for it for good.
+            ClearUI();
+            throw;
+        }
         if (outcome.Rewards is not { } rewards)
         {
             ClearUI();
@@ -304,7 +314,8 @@ public sealed class TravelModal : Modal<ModalData>
                 ShowToast(Tr(outcome.RefusalKey!));
             return;
         }
-        // The amounts paid: gold with the charter's purse, as the counter shows it.
+        // The amounts paid: gold with the charter's purse, as the counter shows it. The trip is over when they have
+        // been put away, and the navigator calls back however that goes, even when they never come up.
         RewardModal.ShowReward(
             rewards.AsReceived(),
             () =>
