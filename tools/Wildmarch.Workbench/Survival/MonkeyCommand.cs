@@ -7,6 +7,9 @@ public sealed class MonkeyCommand : WorkbenchCommand
     // Every so many inputs, and at the end, every window open is closed: one that nothing closes is a fault.
     private const int INPUTS_PER_SWEEP = 2000;
 
+    // A long run says how far it has got, so that one stopped from outside still tells.
+    private const int INPUTS_PER_PROGRESS = 10000;
+
     private readonly Option<int> _inputs = new("--inputs")
     {
         Description = "How many inputs to make.",
@@ -52,6 +55,8 @@ public sealed class MonkeyCommand : WorkbenchCommand
                         monkey.CloseEveryWindow();
                     if (game.Errors.Count > 0)
                         throw new InvalidOperationException($"Stopped at input {input}, after: {monkey.Trail}");
+                    if (input % INPUTS_PER_PROGRESS == 0)
+                        Console.WriteLine($"Input {input}: no fault so far.");
                 }
                 Console.WriteLine(
                     $"Saw {monkey.Seen.Count} scenes, pages and windows; {monkey.Windows.Count} windows open, "
