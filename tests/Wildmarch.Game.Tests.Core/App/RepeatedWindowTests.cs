@@ -1,3 +1,6 @@
+using Wildmarch.Screens;
+using Wildmarch.Screens.MainMenu;
+using Wildmarch.Screens.Pets;
 using Wildmarch.Screens.Rewards;
 using Wildmarch.Tests.LiveOps;
 
@@ -17,6 +20,9 @@ public sealed class RepeatedWindowTests : BootedGame
             // Each reward window shows a grant of its own.
             { "reward", 2 },
             { "reward_common", 2 },
+            { "pet_hatch", 2 },
+            // A hatch that brought no pets has nothing to show, and still calls back.
+            { "hatch_of_no_pets", 0 },
             // Another question is asked next; the same one, asked twice by a double click, is asked once.
             { "other_question", 2 },
             { "same_question", 1 },
@@ -50,6 +56,30 @@ public sealed class RepeatedWindowTests : BootedGame
         Assert.Equal([1, 2], closed);
     }
 
+    /// <summary>
+    /// The question of a saved run waits its turn among the windows that the menu opens by itself, and still comes when
+    /// another question stood meanwhile: it was taken for one the player had opened himself, and never asked.
+    /// </summary>
+    [Fact]
+    public void A_question_the_menu_waits_to_ask_still_comes_after_another_that_stood_meanwhile()
+    {
+        Game.SkipLessons().SkipModeLessons();
+        Game.LoadScene(SceneName.MAIN_MENU_SCENE);
+        GameLoop.RunFor(3);
+        Navigator.PopAllModals();
+        GameLoop.RunFor(1);
+        ToastManager.Instance.ShowPopupNotification("Question 1").Forget();
+        GameLoop.RunFor(1);
+
+        LaunchQueue.Instance.Enqueue(ModalId.NOTIFICATION, new PopupNotificationModalData("Question 2"));
+        GameLoop.RunFor(2);
+        ((IClosable)Navigator.Modals[^1]).Close(playAnimation: true);
+        GameLoop.RunUntil(() => Navigator.Modals.Count > 0 && !Navigator.IsLoading, 10);
+
+        var asked = Assert.IsType<PopupNotificationModal>(Navigator.Modals[^1]);
+        Assert.Equal("Question 2", asked.Data.Content);
+    }
+
     /// <summary>A window that cannot even be made never closes, so its caller is told at once.</summary>
     [Fact]
     public void A_window_that_fails_before_it_opens_still_calls_back()
@@ -72,6 +102,18 @@ public sealed class RepeatedWindowTests : BootedGame
                 break;
             case "reward_common":
                 ToastManager.Instance.ShowPopupRewardCommon([new(ResourceType.Gem, 0, which)], onClosed);
+                break;
+            case "pet_hatch":
+                var pet = int.Parse(Config.GetPetFragmentItems()[0].FragmentId);
+                RewardPetGachaModal.ShowReward(
+                    [new(new(ResourceType.PetFragment, pet, which), false)],
+                    null,
+                    null,
+                    onClosed
+                );
+                break;
+            case "hatch_of_no_pets":
+                RewardPetGachaModal.ShowReward([], null, null, onClosed);
                 break;
             case "other_question":
                 ToastManager

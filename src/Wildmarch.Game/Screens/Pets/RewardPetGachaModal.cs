@@ -47,7 +47,10 @@ public sealed class RewardPetGachaModal : Modal<RewardPetGachaModalData>
 
     protected override float BackdropOpacity => 0.95f;
 
-    /// <summary>Opens the window on the next frame, unless it is open already; the pets were granted before.</summary>
+    /// <summary>Each opening shows a hatch of its own.</summary>
+    internal override bool ShowsAfterItself(object? data) => true;
+
+    /// <summary>Opens the window on the next frame, after any that shows another hatch; the pets were granted before.</summary>
     public static void ShowReward(
         List<PetGachaResourceResult> results,
         RequiredPetGachaItem? option,
@@ -65,11 +68,13 @@ public sealed class RewardPetGachaModal : Modal<RewardPetGachaModalData>
         // A window closed for "again" is gone by then.
         await Wait.Frames(1);
         if (results.Count == 0 || results.Any(result => result.PetResource.ResourceType != ResourceType.PetFragment))
+        {
+            // Nothing to show, but whoever waits for the window to close is told.
+            Log.Guard(onClosed);
             return;
-        var navigator = ScreenNavigator.Instance;
-        if (navigator.IsShowingModal(ModalId.REWARD_PET_GACHA))
-            return;
-        await navigator.LoadModal(
+        }
+        // A hatch made while another's pets are still shown comes after them.
+        await ScreenNavigator.Instance.LoadModal(
             ModalId.REWARD_PET_GACHA,
             new RewardPetGachaModalData(results, option, openAgain, onClosed)
         );

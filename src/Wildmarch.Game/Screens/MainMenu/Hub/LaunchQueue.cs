@@ -82,13 +82,22 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
             (_busyAt, _liftedAt) = (_touchedAt, Time.RealNow);
         _wasCovered = IsCovered;
         // The player opened one himself while it waited: he has seen it, and it does not come again once he closes it.
-        _waiting.RemoveAll(turn => ScreenNavigator.Instance.IsShowingModal(turn.Window));
+        // One that brings something of its own, such as the question of a saved run, still comes.
+        _waiting.RemoveAll(IsShownAlready);
         OpenNextIfFree();
         if (HasWaiting)
             return;
         // Resting, it does not see the cover lift: a window asked for later waits for the menu to settle.
         _wasCovered = false;
         RestUntil(double.PositiveInfinity);
+    }
+
+    private static bool IsShownAlready(Turn turn)
+    {
+        foreach (var window in ScreenNavigator.Instance.Modals)
+            if (window.Name.StartsWith(turn.Window, StringComparison.Ordinal) && !window.ShowsAfterItself(turn.Data))
+                return true;
+        return false;
     }
 
     private static int RankOf(string window) => Array.IndexOf(Order, window) is >= 0 and var rank ? rank : Order.Length;
