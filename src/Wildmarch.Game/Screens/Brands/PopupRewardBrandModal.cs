@@ -36,6 +36,9 @@ public sealed class PopupRewardBrandModal : Modal<PopupRewardBrandModalData>
 
     protected override float BackdropOpacity => 0.9f;
 
+    /// <summary>Each opening shows a draw of its own, so one asked for meanwhile comes next.</summary>
+    internal override bool ShowsAfterItself(object? data) => true;
+
     protected override Widget Build()
     {
         var draw = Data.Draw;

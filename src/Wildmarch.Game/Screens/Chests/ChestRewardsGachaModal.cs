@@ -25,6 +25,9 @@ public sealed class ChestRewardsGachaModal : Modal<ChestRewardsGachaModalData>
     // The tab's own Open lies where the skip row stands, and its words would cross the row's through any dimming.
     protected override float BackdropOpacity => 1;
 
+    /// <summary>Each shows what one opening of chests found, so one asked for meanwhile comes next.</summary>
+    internal override bool ShowsAfterItself(object? data) => true;
+
     private static LocalDataManager Local => DataManager.Local;
 
     protected override Widget Build()
