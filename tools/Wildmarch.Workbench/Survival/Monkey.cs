@@ -20,7 +20,18 @@ public sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
     private const int MOST_CLOSING_MOVES = 400;
     private const int MOST_TAPS_ON_ONE_WINDOW = 60;
 
-    private static readonly string[] WaysOut = ["close", "back", "cancel", "tap_anywhere", "backdrop"];
+    // A window's own way out as a player sees it, for one that the back key does not close, such as any over travel:
+    // the reward window's Claim, a run's Continue.
+    private static readonly string[] WaysOut =
+    [
+        "close",
+        "back",
+        "cancel",
+        "tap_anywhere",
+        "backdrop",
+        "claim",
+        "continue",
+    ];
 
     private readonly Random _dice = new(seed);
     private readonly Queue<string> _trail = [];
