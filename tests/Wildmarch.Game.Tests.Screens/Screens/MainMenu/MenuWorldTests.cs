@@ -174,34 +174,12 @@ public sealed class MenuWorldTests : MenuTest
             if (Vector2.Distance(fighter.Position, place) > 0.01f)
                 continue;
             var nearest = World.EnemyEntities.MinBy(enemy => enemy.Position.X)!;
-            var heroPixels = Paint(heroSurface, Figure(fighter));
-            var enemyPixels = Paint(enemySurface, Figure(nearest));
-            var shared = 0;
-            for (var i = 0; i < heroPixels.Length; i++)
-                if (heroPixels[i] >> 24 != 0 && enemyPixels[i] >> 24 != 0)
-                    shared++;
+            var shared = Shared(Paint(heroSurface, fighter, SCALE), Paint(enemySurface, nearest, SCALE));
             worst = Math.Max(worst, shared);
             measured++;
         }
         Assert.True(measured > 100, "the hero was seldom on its place");
         Assert.True(worst == 0, $"The nearest enemy was drawn over the hero by {worst} pixels");
-
-        static SkeletonVisual Figure(CharacterEntity character)
-        {
-            var visual = ((FigureGraphics)character.Graphics!).Animator.Visual;
-            // Their shadows lie on the ground under them, and the ground is shared.
-            visual.Skeleton.CastsShadow = false;
-            return visual;
-        }
-
-        ReadOnlySpan<uint> Paint(SKSurface surface, SkeletonVisual figure)
-        {
-            surface.Canvas.Clear(SKColors.Transparent);
-            surface.Canvas.ResetMatrix();
-            surface.Canvas.Scale(SCALE);
-            Renderer.DrawTree(surface.Canvas, figure, Camera.Main.WorldToCanvasMatrix, Camera.Main.View);
-            return surface.PeekPixels().GetPixelSpan<uint>();
-        }
     }
 
     /// <summary>
@@ -247,6 +225,29 @@ public sealed class MenuWorldTests : MenuTest
         }
         Assert.True(together > 0, "no two enemies ever stood together in sight");
         Assert.InRange(deaths, 5, 100);
+    }
+
+    /// <summary>A figure drawn alone, as it is on screen, at a fraction of the canvas's size.</summary>
+    private static ReadOnlySpan<uint> Paint(SKSurface surface, CharacterEntity character, float scale)
+    {
+        var figure = ((FigureGraphics)character.Graphics!).Animator.Visual;
+        // Their shadows lie on the ground under them, and the ground is shared.
+        figure.Skeleton.CastsShadow = false;
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.ResetMatrix();
+        surface.Canvas.Scale(scale);
+        Renderer.DrawTree(surface.Canvas, figure, Camera.Main.WorldToCanvasMatrix, Camera.Main.View);
+        return surface.PeekPixels().GetPixelSpan<uint>();
+    }
+
+    /// <summary>The pixels that two figures drawn alone both cover.</summary>
+    private static int Shared(ReadOnlySpan<uint> one, ReadOnlySpan<uint> other)
+    {
+        var shared = 0;
+        for (var i = 0; i < one.Length; i++)
+            if (one[i] >> 24 != 0 && other[i] >> 24 != 0)
+                shared++;
+        return shared;
     }
 
     /// <summary>
