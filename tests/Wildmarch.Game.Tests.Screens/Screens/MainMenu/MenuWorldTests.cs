@@ -227,6 +227,50 @@ public sealed class MenuWorldTests : MenuTest
         Assert.InRange(deaths, 5, 100);
     }
 
+    /// <summary>
+    /// An enemy that falls turns over on its own spot, where in battle it is thrown backwards: here another waits close
+    /// behind it in the line, and a devil was flung onto a golem, a mummy laid over a jackal's staff. Drawn frame by
+    /// frame through the fall, the falling figure and every other enemy in sight share no pixel.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "1001")]
+    [InlineData(2, null)]
+    [InlineData(56, "1004")]
+    [InlineData(59, "1001")]
+    [InlineData(59, "1005")]
+    public void A_falling_enemy_stays_on_its_own_spot(int chapters, string? hero)
+    {
+        const float SCALE = 0.25f;
+        const float FRAME = 1 / 30f;
+        CompleteChapters(chapters);
+        if (hero is not null)
+            Game.WithHero(hero);
+        Game.OpenMenu();
+        var info = new SKImageInfo((int)(Renderer.CanvasSize.X * SCALE), (int)(Renderer.CanvasSize.Y * SCALE));
+        using var fallingSurface = SKSurface.Create(info);
+        using var otherSurface = SKSurface.Create(info);
+        var (worst, falls) = (0, 0);
+        var seen = new HashSet<EnemyEntity>();
+
+        for (var step = 0; step < 26 * 30; step++)
+        {
+            GameLoop.RunFor(FRAME);
+            var view = Camera.Main.View;
+            var enemies = Stage.Scene.FindAll<EnemyEntity>().Where(enemy => enemy.ActiveInTree).ToList();
+            foreach (var falling in enemies.Where(enemy => enemy.IsDead))
+            {
+                if (seen.Add(falling))
+                    falls++;
+                var fallingPixels = Paint(fallingSurface, falling, SCALE);
+                foreach (var other in enemies.Where(other => other != falling && Drawn(other).Left < view.MaxX))
+                    worst = Math.Max(worst, Shared(fallingPixels, Paint(otherSurface, other, SCALE)));
+            }
+            seen.RemoveWhere(enemy => !enemy.ActiveInTree || !enemy.IsDead);
+        }
+        Assert.InRange(falls, 5, 100);
+        Assert.True(worst == 0, $"A falling enemy was drawn over another by {worst} pixels");
+    }
+
     /// <summary>A figure drawn alone, as it is on screen, at a fraction of the canvas's size.</summary>
     private static ReadOnlySpan<uint> Paint(SKSurface surface, CharacterEntity character, float scale)
     {

@@ -316,12 +316,19 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
     /// How far what is drawn of an enemy at rest reaches from its feet on its longer side, which is the side of what it
     /// holds and points at the hero: a blowgun or a spear reaches much further than half the figure's width.
     /// </summary>
-    private static float DrawnReach(EnemyEntity enemy)
+    private static float DrawnReach(EnemyEntity enemy) => Math.Max(DrawnSides(enemy).Ahead, DrawnSides(enemy).Behind);
+
+    /// <summary>
+    /// How far what is drawn of an enemy at rest reaches from its feet towards the hero, whom it faces, and away from
+    /// the hero.
+    /// </summary>
+    private static (float Ahead, float Behind) DrawnSides(EnemyEntity enemy)
     {
         if (enemy.Graphics is not FigureGraphics { Animator: var figure })
-            return DrawnWidth(enemy) / 2;
+            return (DrawnWidth(enemy) / 2, DrawnWidth(enemy) / 2);
         var drawn = figure.Visual.RestBounds;
-        return Math.Max(-drawn.X, drawn.MaxX) * Math.Abs(figure.Scale.X);
+        var scale = Math.Abs(figure.Scale.X);
+        return (-drawn.X * scale, drawn.MaxX * scale);
     }
 
     /// <summary>
@@ -371,8 +378,30 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
             return;
         }
         if (_line.Contains(message.EnemyEntity))
+        {
+            GiveRoomToFall(message.EnemyEntity);
             _falling.Add(message.EnemyEntity);
+        }
         SpawnEnemy(_wave[Rng.Range(0, _wave.Length)]);
+    }
+
+    /// <summary>
+    /// A fallen enemy turns over on its own spot, where in battle it is thrown backwards, over the one behind it in the
+    /// line: within what is drawn of it at rest, and short of what the one behind reaches forward, a spear or a staff.
+    /// </summary>
+    private void GiveRoomToFall(EnemyEntity fallen)
+    {
+        if (fallen.Find<SpineCharacterRagdoll>() is not { } ragdoll)
+            return;
+        var (ahead, behind) = DrawnSides(fallen);
+        int place = _line.IndexOf(fallen);
+        // Those behind come no nearer than their places, and these are measured from where it fell.
+        if (place + 1 < _line.Count)
+        {
+            var next = _line[place + 1];
+            behind = Math.Min(behind, Apart(fallen, next) - DrawnSides(next).Ahead - BETWEEN_FIGURES / 2);
+        }
+        ragdoll.Room = (ahead, behind);
     }
 
     private static void OnGameActionNotified(GameActionNotifiedMessage message)
