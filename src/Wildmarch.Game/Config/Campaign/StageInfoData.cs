@@ -39,6 +39,9 @@ public sealed class StageInfoData
         JackpotId = jackpotId;
     }
 
+    /// <summary>A stage of its own to draw into, with the row's waves.</summary>
+    public StageInfoData Copy() => (StageInfoData)MemberwiseClone();
+
     public void Init(StageInfoData other) =>
         Init(other.StageType, other.ChestType, other.StageConfigId, other.JackpotId);
 }

@@ -30,11 +30,14 @@ public static partial class MapUltis
         );
     }
 
-    /// <summary>Draws each stage's kind, chest and jackpot into the stage itself, and returns the stages in order.</summary>
+    /// <summary>
+    /// The stages in order, each a copy of its row with its kind, chest and jackpot drawn into it: the rows stay as the
+    /// tables hold them.
+    /// </summary>
     public static StageInfoData[] CreateStageInfoData(StageInfoData[] stages)
     {
         int[] jackpots = DrawJackpots(stages.Length);
-        StageInfoData[] ordered = [.. stages.OrderBy(stage => stage.StageIndex)];
+        StageInfoData[] ordered = [.. stages.OrderBy(stage => stage.StageIndex).Select(stage => stage.Copy())];
         foreach (var (stage, jackpot) in ordered.Zip(jackpots))
         {
             var plainType = stage.WavesInfoData.Length > 0 ? StageType.Battle : StageType.None;
