@@ -27,6 +27,9 @@ public sealed class BenchCommand : WorkbenchCommand
         Options.Add(_only);
     }
 
+    /// <summary>A bench times what a player's process does: each game builds its tables.</summary>
+    protected override bool LikeAPlayer => true;
+
     protected override void Run()
     {
 #if DEBUG

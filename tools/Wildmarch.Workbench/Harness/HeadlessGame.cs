@@ -12,11 +12,17 @@ public sealed partial class HeadlessGame : IDisposable
 
     private readonly int _seed;
     private readonly bool _ownsFolder;
+    private readonly bool _likeAPlayer;
     private readonly List<Action> _frameChecks = [];
 
-    public HeadlessGame(int seed = 1, string? dataFolder = null)
+    /// <param name="likeAPlayer">
+    /// Builds its tables as a player's process does. Otherwise the game reads the shipped tables that this process has
+    /// built before (<see cref="SharedTables"/>).
+    /// </param>
+    public HeadlessGame(int seed = 1, string? dataFolder = null, bool likeAPlayer = false)
     {
         _seed = seed;
+        _likeAPlayer = likeAPlayer;
         _ownsFolder = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("wildmarch-").FullName;
         BeginProcess();
@@ -96,9 +102,15 @@ public sealed partial class HeadlessGame : IDisposable
         EndProcess();
         if (_ownsFolder)
             Directory.Delete(DataFolder, recursive: true);
+        List<string> changed = _likeAPlayer ? [] : SharedTables.Changed();
         if (TakeErrors() is [_, ..] errors)
             throw new InvalidOperationException(
                 $"The game logged errors:\n{string.Join('\n', errors.Distinct().Take(5))}"
+            );
+        if (changed is [_, ..])
+            throw new InvalidOperationException(
+                $"The game changed the shared tables {string.Join(", ", changed)}: the next game would read them so. "
+                    + "Change a copy, or make tables of its own."
             );
     }
 
@@ -115,6 +127,8 @@ public sealed partial class HeadlessGame : IDisposable
     private void BeginProcess()
     {
         GameLoop.Reset(_seed);
+        if (!_likeAPlayer)
+            ConfigDataManager.Instance = new(SharedTables.Library);
         Device.DataFolder = DataFolder;
         Device.Clock = Clock;
         WildmarchGame.RegisterTemplates();

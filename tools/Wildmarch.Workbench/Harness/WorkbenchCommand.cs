@@ -33,6 +33,9 @@ public abstract class WorkbenchCommand : Command
     /// <summary>The data folder given, or null for a fresh temporary one.</summary>
     protected string? DataFolder => Given.GetValue(_data);
 
+    /// <summary>Whether its games build their tables as a player's do (see <see cref="HeadlessGame"/>).</summary>
+    protected virtual bool LikeAPlayer => false;
+
     protected static Option<int> Number(string name, int value, string description) =>
         new(name) { Description = description, DefaultValueFactory = _ => value };
 
@@ -48,7 +51,7 @@ public abstract class WorkbenchCommand : Command
     /// <param name="dataFolder">In place of the one given, for a command whose games must not share one.</param>
     protected void InGame(string label, Action<HeadlessGame> work, int? seed = null, string? dataFolder = null)
     {
-        using var game = new HeadlessGame(seed ?? Seed, dataFolder ?? DataFolder);
+        using var game = new HeadlessGame(seed ?? Seed, dataFolder ?? DataFolder, LikeAPlayer);
         try
         {
             work(game);

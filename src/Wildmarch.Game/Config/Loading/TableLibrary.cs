@@ -5,7 +5,8 @@ namespace Wildmarch.Config;
 /// <summary>
 /// Every table that a set of files describes, by address. The files are parsed once; each read builds new
 /// records, so nothing that one game does to a row can reach the next. Tables can be read ahead on another thread
-/// (<see cref="ReadAhead"/>): each such table's records go to the first game that opens it.
+/// (<see cref="ReadAhead"/>): each such table's records go to the first game that opens it. A library that keeps
+/// its records (<see cref="Keeping"/>) builds each table once and hands the same records to every game after.
 /// </summary>
 public sealed partial class TableLibrary
 {
@@ -22,6 +23,7 @@ public sealed partial class TableLibrary
     private readonly HashSet<string> _proven = [];
     private readonly HashSet<string> _paths = [];
     private readonly Dictionary<string, object> _readAhead = [];
+    private readonly Dictionary<string, object>? _kept;
 
     // Reading binds records through caches shared by every library, so one thread reads at a time.
     private static readonly Lock Reading = new();
@@ -32,10 +34,14 @@ public sealed partial class TableLibrary
 
     /// <param name="files">Paths below the content folder, and their texts.</param>
     public TableLibrary(IEnumerable<(string Path, string Json)> files)
+        : this(Parse(files), keepRecords: false) { }
+
+    private TableLibrary(List<ParsedFile> files, bool keepRecords)
     {
-        var read = files.ToList();
-        _paths.UnionWith(read.Select(file => file.Path));
-        var entries = read.SelectMany(file => TableFileReader.Read(file.Path, file.Json).Fields).ToList();
+        if (keepRecords)
+            _kept = [];
+        _paths.UnionWith(files.Select(file => file.Path));
+        var entries = files.SelectMany(file => file.Entries).ToList();
         foreach (
             var (signature, body) in entries.Where(entry => entry.Key == DEFINE).SelectMany(entry => entry.Value.Fields)
         )
@@ -52,6 +58,23 @@ public sealed partial class TableLibrary
 
     /// <summary>The game's own tables.</summary>
     public static TableLibrary Shipped => ShippedLibrary.Value;
+
+    /// <summary>
+    /// The tables of these files, each built once and then handed, the same records, to every game that opens it:
+    /// for many games in one process, none of which changes a row.
+    /// </summary>
+    public static TableLibrary Keeping(IEnumerable<(string Path, string Json)> files) =>
+        new(Parse(files), keepRecords: true);
+
+    /// <summary>The tables built so far by a library that keeps its records, by address; none for any other.</summary>
+    public IReadOnlyDictionary<string, object> Kept
+    {
+        get
+        {
+            lock (Reading)
+                return _kept is null ? new Dictionary<string, object>() : new Dictionary<string, object>(_kept);
+        }
+    }
 
     public IEnumerable<string> Addresses => _tables.Keys;
 
@@ -110,8 +133,15 @@ public sealed partial class TableLibrary
         {
             lock (Reading)
             {
-                if (_readAhead.Remove(address, out var table))
-                    return new(table);
+                var readAhead = _readAhead.Remove(address, out var table);
+                if (_kept is not null)
+                    return new(
+                        _kept.TryGetValue(address, out var kept)
+                            ? kept
+                            : _kept[address] = readAhead ? table! : ReadAlone(address)
+                    );
+                if (readAhead)
+                    return new(table!);
                 return _proven.Contains(address) ? new(() => Read(address)) : new(ReadAlone(address));
             }
         }
@@ -188,6 +218,15 @@ public sealed partial class TableLibrary
                 .Select(path => path.Replace('\\', '/')),
         ];
     }
+
+    private static List<ParsedFile> Parse(IEnumerable<(string Path, string Json)> files) =>
+        [.. files.Select(file => Parse(file.Path, file.Json))];
+
+    private static ParsedFile Parse(string path, string json) =>
+        new(path, json, TableFileReader.Read(path, json).Fields);
+
+    /// <summary>A file's text and what it parses to, which no library changes.</summary>
+    private sealed record ParsedFile(string Path, string Json, Dictionary<string, Cell> Entries);
 
     [GeneratedRegex(@"(_World_)?[\d_]+$")]
     private static partial Regex EntitySuffix();

@@ -135,7 +135,10 @@ public sealed class BattleStartTests : IDisposable
     public void The_balance_report_numbers_every_opponent_and_applies_perks_to_enemies()
     {
         _fight.Game.Boot();
-        var chapter = GameLoop.Run(DataManager.Config.GetChapter(0))!;
+        // A map of its own, as the perk is put into one of its rows.
+        var chapter = (
+            (MapConfig)DataManager.Config.Library.Read(DataManager.Config.ChapterMapAddress(0))
+        ).FirstOnlyConfig;
         var plain = ChapterBalance.Of(chapter);
         var perk = DataManager
             .Config.GetMapPerkConfig()
