@@ -10,7 +10,7 @@ public static class AtomicFile
         using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             file.Write(content);
-            file.Flush(flushToDisk: true);
+            file.Flush(flushToDisk: Device.WaitsForDisk);
         }
         File.Move(temporary, path, overwrite: true);
     }

@@ -11,6 +11,7 @@ public static class Device
             _dataFolder = null;
             Preferences = new Preferences(null);
             Clock = TimeProvider.System;
+            WaitsForDisk = true;
             QuitRequested = false;
             FarewellNotice = null;
         });
@@ -27,6 +28,12 @@ public static class Device
     }
 
     public static Preferences Preferences { get; private set; } = new(null);
+
+    /// <summary>
+    /// Whether a write returns only once the disk holds it, so that a loss of power loses nothing written. A host
+    /// whose data folder is thrown away after the run need not wait.
+    /// </summary>
+    public static bool WaitsForDisk { get; set; } = true;
 
     /// <summary>The device's wall clock. A headless run has one that moves with the frames.</summary>
     public static TimeProvider Clock { get; set; } = TimeProvider.System;

@@ -6,6 +6,7 @@ namespace Wildmarch.Backend.Storage;
 /// <summary>The one SQLite file of the local services, opened on first use. A damaged file is set aside.</summary>
 internal sealed class Database(string path) : IDisposable
 {
+    private const string NO_WAIT_FOR_DISK = "PRAGMA synchronous = OFF;";
     private const int SQLITE_CORRUPT = 11;
     private const int SQLITE_NOTADB = 26;
     private const int BUSY_TIMEOUT_SECONDS = 2;
@@ -61,6 +62,8 @@ internal sealed class Database(string path) : IDisposable
         try
         {
             connection.Open();
+            if (!Device.WaitsForDisk)
+                new Sql(connection).Execute(NO_WAIT_FOR_DISK);
             new Sql(connection).Execute(Schema.Script);
             return connection;
         }

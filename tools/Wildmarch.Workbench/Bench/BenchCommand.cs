@@ -27,7 +27,7 @@ public sealed class BenchCommand : WorkbenchCommand
         Options.Add(_only);
     }
 
-    /// <summary>A bench times what a player's process does: each game builds its tables.</summary>
+    /// <summary>A bench times what a player's process does: each game builds its tables and waits for the disk.</summary>
     protected override bool LikeAPlayer => true;
 
     protected override void Run()

@@ -16,8 +16,9 @@ public sealed partial class HeadlessGame : IDisposable
     private readonly List<Action> _frameChecks = [];
 
     /// <param name="likeAPlayer">
-    /// Builds its tables as a player's process does. Otherwise the game reads the shipped tables that this process has
-    /// built before (<see cref="SharedTables"/>).
+    /// Builds its tables and waits for the disk at each write, as a player's process does. Otherwise the game reads the
+    /// shipped tables that this process has built before (<see cref="SharedTables"/>), and writes without waiting for
+    /// the disk, which only a loss of power would tell.
     /// </param>
     public HeadlessGame(int seed = 1, string? dataFolder = null, bool likeAPlayer = false)
     {
@@ -128,7 +129,10 @@ public sealed partial class HeadlessGame : IDisposable
     {
         GameLoop.Reset(_seed);
         if (!_likeAPlayer)
+        {
             ConfigDataManager.Instance = new(SharedTables.Library);
+            Device.WaitsForDisk = false;
+        }
         Device.DataFolder = DataFolder;
         Device.Clock = Clock;
         WildmarchGame.RegisterTemplates();

@@ -33,7 +33,7 @@ public abstract class WorkbenchCommand : Command
     /// <summary>The data folder given, or null for a fresh temporary one.</summary>
     protected string? DataFolder => Given.GetValue(_data);
 
-    /// <summary>Whether its games build their tables as a player's do (see <see cref="HeadlessGame"/>).</summary>
+    /// <summary>Whether its games build their tables and wait for the disk as a player's do (see <see cref="HeadlessGame"/>).</summary>
     protected virtual bool LikeAPlayer => false;
 
     protected static Option<int> Number(string name, int value, string description) =>
