@@ -6,6 +6,11 @@ namespace Wildmarch.Tests.Config;
 
 public sealed class ShippedTablesTests : IDisposable
 {
+    /// <summary>Read once: each case parses again only the file that it breaks.</summary>
+    private static readonly Lazy<List<(string Path, string Json)>> Shipped = new(() =>
+        [.. TableLibrary.ShippedFiles()]
+    );
+
     private readonly HeadlessGame _game = new();
 
     public void Dispose() => _game.Dispose();
@@ -34,8 +39,8 @@ public sealed class ShippedTablesTests : IDisposable
     [InlineData("\"after\": [\"bulwark\"]", "\"after\": [\"bulwarks\"]", "Mastery flames names the parent bulwarks")]
     public void The_check_catches_a_fault(string sound, string broken, string fault)
     {
-        var files = TableLibrary.ShippedFiles().Select(file => (file.Path, file.Json.Replace(sound, broken)));
-        ConfigDataManager.Instance = new(new TableLibrary(files));
+        var files = Shipped.Value.Select(file => (file.Path, file.Json.Replace(sound, broken)));
+        ConfigDataManager.Instance = new(SharedTables.Library.WithFiles(files));
 
         Assert.Contains(Faults(), found => found.Contains(fault));
     }

@@ -24,6 +24,7 @@ public sealed partial class TableLibrary
     private readonly HashSet<string> _paths = [];
     private readonly Dictionary<string, object> _readAhead = [];
     private readonly Dictionary<string, object>? _kept;
+    private readonly List<ParsedFile> _files;
 
     // Reading binds records through caches shared by every library, so one thread reads at a time.
     private static readonly Lock Reading = new();
@@ -40,6 +41,7 @@ public sealed partial class TableLibrary
     {
         if (keepRecords)
             _kept = [];
+        _files = files;
         _paths.UnionWith(files.Select(file => file.Path));
         var entries = files.SelectMany(file => file.Entries).ToList();
         foreach (
@@ -65,6 +67,25 @@ public sealed partial class TableLibrary
     /// </summary>
     public static TableLibrary Keeping(IEnumerable<(string Path, string Json)> files) =>
         new(Parse(files), keepRecords: true);
+
+    /// <summary>
+    /// A library of these files that parses only those whose text is not one of this library's files: for many
+    /// libraries that each change a file or two.
+    /// </summary>
+    public TableLibrary WithFiles(IEnumerable<(string Path, string Json)> files)
+    {
+        var parsed = _files.ToDictionary(file => file.Path);
+        return new(
+            [
+                .. files.Select(file =>
+                    parsed.TryGetValue(file.Path, out var known) && known.Json == file.Json
+                        ? known
+                        : Parse(file.Path, file.Json)
+                ),
+            ],
+            keepRecords: false
+        );
+    }
 
     /// <summary>The tables built so far by a library that keeps its records, by address; none for any other.</summary>
     public IReadOnlyDictionary<string, object> Kept
