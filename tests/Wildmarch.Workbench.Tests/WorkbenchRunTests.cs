@@ -4,7 +4,11 @@ using Wildmarch.Workbench.Gallery;
 
 namespace Wildmarch.Workbench.Tests;
 
-/// <summary>The long runs, each in a process of its own and side by side: every script of tests/scripts among them.</summary>
+/// <summary>
+/// The long runs, each in a process of its own and side by side: every script of tests/scripts among them. They hold
+/// no game in this process, so they are a collection of their own, which starts them at once beside the tests that do.
+/// </summary>
+[Collection(nameof(WorkbenchRunTests))]
 public sealed class WorkbenchRunTests
 {
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(12);
