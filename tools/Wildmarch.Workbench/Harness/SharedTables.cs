@@ -21,16 +21,16 @@ public static class SharedTables
     public static TableLibrary Library => _kept.Value;
 
     /// <summary>
-    /// The tables whose records differ from what the files make of them: a table built since the last look is held to
-    /// one built anew, the others to what they held at that look. Once a table has changed, the games after are given
-    /// tables built anew, so that only the game that changed it fails.
+    /// The tables opened since the last look whose records differ from what the files make of them: a table built since
+    /// then is held to one built anew, the others to what they held at that look. Once a table has changed, the games
+    /// after are given tables built anew, so that only the game that changed it fails.
     /// </summary>
     public static List<string> Changed()
     {
         if (!_kept.IsValueCreated)
             return [];
         List<string> changed = [];
-        foreach (var (address, table) in Library.Kept)
+        foreach (var (address, table) in Library.TakeOpened())
         {
             var now = Fingerprint(table);
             if (!Built.TryGetValue(address, out var built))

@@ -24,6 +24,7 @@ public sealed partial class TableLibrary
     private readonly HashSet<string> _paths = [];
     private readonly Dictionary<string, object> _readAhead = [];
     private readonly Dictionary<string, object>? _kept;
+    private readonly HashSet<string> _opened = [];
     private readonly List<ParsedFile> _files;
 
     // Reading binds records through caches shared by every library, so one thread reads at a time.
@@ -87,13 +88,17 @@ public sealed partial class TableLibrary
         );
     }
 
-    /// <summary>The tables built so far by a library that keeps its records, by address; none for any other.</summary>
-    public IReadOnlyDictionary<string, object> Kept
+    /// <summary>
+    /// For a library that keeps its records: the tables that games have opened since the last call, with their records.
+    /// None for any other library.
+    /// </summary>
+    public List<(string Address, object Table)> TakeOpened()
     {
-        get
+        lock (Reading)
         {
-            lock (Reading)
-                return _kept is null ? new Dictionary<string, object>() : new Dictionary<string, object>(_kept);
+            List<(string, object)> opened = [.. _opened.Select(address => (address, _kept![address]))];
+            _opened.Clear();
+            return opened;
         }
     }
 
@@ -156,11 +161,12 @@ public sealed partial class TableLibrary
             {
                 var readAhead = _readAhead.Remove(address, out var table);
                 if (_kept is not null)
-                    return new(
-                        _kept.TryGetValue(address, out var kept)
-                            ? kept
-                            : _kept[address] = readAhead ? table! : ReadAlone(address)
-                    );
+                {
+                    if (!_kept.TryGetValue(address, out var kept))
+                        kept = _kept[address] = readAhead ? table! : ReadAlone(address);
+                    _opened.Add(address);
+                    return new(kept);
+                }
                 if (readAhead)
                     return new(table!);
                 return _proven.Contains(address) ? new(() => Read(address)) : new(ReadAlone(address));
