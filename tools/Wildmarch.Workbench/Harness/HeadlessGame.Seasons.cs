@@ -8,6 +8,9 @@ public sealed partial class HeadlessGame
     private static readonly TimeSpan IntoSeason = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan RolloverPatience = TimeSpan.FromSeconds(10);
 
+    /// <summary>Each calendar's rule by the text of the remote value, read once: a test asks for one many times.</summary>
+    private static readonly Dictionary<string, EventRule> Rules = [];
+
     /// <summary>
     /// The calendars of content/live/seasons.json by name: the chapters that their event asks for, and the record that
     /// follows its seasons (none for the passes, the arena and the secret chest, which keep theirs elsewhere).
@@ -161,7 +164,20 @@ public sealed partial class HeadlessGame
         return now < closes ? season : rule.SeasonAt(end.AddSeconds(1))!;
     }
 
-    private static EventRule Rule(string name) =>
-        RemoteJson.Read<EventLoopSeasonConfig>(name)?.Rule
-        ?? throw new InvalidOperationException($"The calendar {name} has no rule, or the game has not fetched it.");
+    private static EventRule Rule(string name)
+    {
+        var gateway = FirebaseManager.Instance;
+        var text = gateway.GetConfigSuccess ? gateway.GetValueAsString(name) : null;
+        if (text is null || !Rules.TryGetValue(text, out var rule))
+        {
+            rule =
+                RemoteJson.Read<EventLoopSeasonConfig>(name)?.Rule
+                ?? throw new InvalidOperationException(
+                    $"The calendar {name} has no rule, or the game has not fetched it."
+                );
+            if (text is not null)
+                Rules[text] = rule;
+        }
+        return rule;
+    }
 }
