@@ -285,12 +285,32 @@ public static class Renderer
     /// <summary>The current frame as a PNG, drawn on the processor with no display.</summary>
     public static byte[] Screenshot(int width = 540)
     {
-        var info = new SKImageInfo(width, (int)(width * CanvasSize.Y / CanvasSize.X));
-        using var surface = SKSurface.Create(info);
-        Draw(surface, new Vector2(info.Width, info.Height), followsOthers: false);
+        using var surface = DrawnOffscreen(width);
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
+    }
+
+    /// <summary>
+    /// Draws the current frame as <see cref="Screenshot"/> does, for what the drawing keeps and tells, and makes no
+    /// picture of it: encoding one takes several times as long as the drawing.
+    /// </summary>
+    public static void DrawOffscreen(int width = 540) => DrawnOffscreen(width).Dispose();
+
+    private static SKSurface DrawnOffscreen(int width)
+    {
+        var info = new SKImageInfo(width, (int)(width * CanvasSize.Y / CanvasSize.X));
+        var surface = SKSurface.Create(info);
+        try
+        {
+            Draw(surface, new Vector2(info.Width, info.Height), followsOthers: false);
+            return surface;
+        }
+        catch
+        {
+            surface.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Draws the visuals below a node, sorted; a widget shows world nodes inside a window with this.</summary>

@@ -68,13 +68,14 @@ public sealed class GalleryCommand : WorkbenchCommand
 
         var shown = new HashSet<string?>();
         var pictures = new List<(string Name, byte[] Png)>();
+        var folder = Given.GetValue(_out);
         foreach (var entry in entries)
             InGame(
                 entry.Name,
-                game => pictures.Add((entry.Name, Show(entry, game, shown))),
+                game => pictures.Add((entry.Name, Show(entry, game, shown, keepsPicture: folder is not null))),
                 dataFolder: FreshFolder(entry)
             );
-        if (Given.GetValue(_out) is { } folder)
+        if (folder is not null)
             Save(pictures, folder);
         var windows = Catalogue.Addresses.Where(IsWindow).Order().ToList();
         if (parts > 1)
@@ -117,13 +118,18 @@ public sealed class GalleryCommand : WorkbenchCommand
         return null;
     }
 
-    private static byte[] Show(GalleryEntry entry, HeadlessGame game, HashSet<string?> shown)
+    /// <param name="keepsPicture">Encodes the picture, for a folder to save it in; the checks need only its drawing.</param>
+    private static byte[] Show(GalleryEntry entry, HeadlessGame game, HashSet<string?> shown, bool keepsPicture)
     {
         entry.Show(game);
         GameLoop.RunFor(entry.SettleSeconds);
         // A frame before, so that what stands still is shown from the pixels kept for it, as a player sees it.
-        Renderer.Screenshot(entry.Width);
-        var png = Renderer.Screenshot(entry.Width);
+        Renderer.DrawOffscreen(entry.Width);
+        byte[] png = [];
+        if (keepsPicture)
+            png = Renderer.Screenshot(entry.Width);
+        else
+            Renderer.DrawOffscreen(entry.Width);
         CanvasAudit.LeastTextSize = entry.IsSheet ? 0 : Theme.SmallText;
         var faults = CanvasAudit.Faults();
         game.Errors.AddRange([.. faults, .. FrontWindowAudit.Faults(faults), .. entry.Check?.Invoke() ?? []]);

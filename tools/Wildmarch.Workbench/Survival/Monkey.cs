@@ -288,7 +288,7 @@ public sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
         if (Modals.Count > 0)
             Windows.Add(Modals[^1].Address ?? Modals[^1].GetType().Name);
         if (++_count % INPUTS_PER_PICTURE == 0)
-            Renderer.Screenshot(PICTURE_WIDTH);
+            Renderer.DrawOffscreen(PICTURE_WIDTH);
     }
 
     /// <summary>A window that Escape leaves on top again and again, with no control in it, can't be left.</summary>
