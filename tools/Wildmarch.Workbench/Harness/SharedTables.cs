@@ -119,6 +119,23 @@ public static class SharedTables
             return walker;
         }
 
+        /// <summary>An array of one sealed record type, each row walked by that type's code without asking its type.</summary>
+        private static Action<object, Mix> RowsWalker(Type rowType)
+        {
+            Action<object, Mix>? row = null;
+            return (items, into) =>
+            {
+                row ??= WalkerOf(rowType);
+                var array = (object?[])items;
+                foreach (var item in array)
+                    if (item is null)
+                        into.Value(0);
+                    else
+                        row(item, into);
+                into.Value(array.Length);
+            };
+        }
+
         private static bool IsPlain(Type type) => typeof(IConvertible).IsAssignableFrom(type);
 
         private static Action<object, Mix> Compile(Type type)
@@ -138,6 +155,8 @@ public static class SharedTables
                     )
                     .Compile();
             }
+            if (type.GetElementType() is { IsSealed: true, IsValueType: false } rows)
+                return RowsWalker(rows);
             if (typeof(IEnumerable).IsAssignableFrom(type))
                 return (items, into) =>
                 {
