@@ -80,6 +80,33 @@ public sealed class LeftBehindSaveTests : PlayerTest
         );
     }
 
+    // Neither the back key nor a tap beside the question is an answer: whether or not they put it away, the next
+    // start puts it again.
+    [Theory]
+    [InlineData("escape")]
+    [InlineData("beside")]
+    public void Leaving_the_question_without_an_answer_leaves_it_to_the_next_start(string leaving)
+    {
+        Run(AccountActions.OverwriteAsync());
+        Game.Restart();
+        File.Delete(DataFile);
+        Game.Launch();
+        GameLoop.RunUntil(() => Game.CanTap(KEEP_NEW), 20);
+        Settle();
+        if (leaving == "escape")
+            Game.Press(Key.Escape);
+        else
+            Game.Tap(new Vector2(Canvas.Width / 2, 20));
+        // The start is not held up for the answer that did not come.
+        GameLoop.RunUntil(() => Game.CanTap(KEEP_NEW) || HasStarted, 30);
+        Game.TakeErrors();
+
+        Game.Restart();
+        Game.Launch();
+        GameLoop.RunUntil(() => Game.CanTap(KEEP_NEW) || HasStarted, 20);
+        Assert.Equal((true, true), (Game.CanTap(KEEP_NEW), Game.CanTap(LOAD)));
+    }
+
     [Fact]
     public void A_new_game_uploaded_over_the_cloud_copy_leaves_nothing_behind_it()
     {

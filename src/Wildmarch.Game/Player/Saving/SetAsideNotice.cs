@@ -3,8 +3,9 @@ namespace Wildmarch.Players;
 /// <summary>
 /// Tells the player that a save file could not be read and where it was kept, or that the progress was not found, and
 /// offers the cloud copy where there is one. Lost progress is told at every start until the player has answered; a
-/// file made anew beside progress that was kept, at the start that found it. The start-up waits for the answer, so
-/// that a copy loaded here decides where the game begins.
+/// file made anew beside progress that was kept, at the start that found it. The back key puts the notice away
+/// without an answer: the start goes on, and the next one asks again. The start-up waits for the answer, so that a
+/// copy loaded here decides where the game begins.
 /// </summary>
 public static class SetAsideNotice
 {
@@ -24,17 +25,17 @@ public static class SetAsideNotice
         var text = LeftBehindProgress.KeptFiles is [_, ..] kept
             ? Tr("save_set_aside", string.Join("\n", kept))
             : Tr("save_missing");
-        var isLoadChosen = await AskAsync(
-            hasCloudCopy ? $"{text}\n\n{Tr("save_set_aside_cloud")}" : text,
-            hasCloudCopy
-        );
+        var choice = await AskAsync(hasCloudCopy ? $"{text}\n\n{Tr("save_set_aside_cloud")}" : text, hasCloudCopy);
         if (!hasCloudCopy)
         {
             // Nothing to choose from: the progress is behind no copy.
             LeftBehindProgress.Forget();
             return;
         }
-        if (!isLoadChosen)
+        // Put away by the back key, the question is still open.
+        if (choice is null)
+            return;
+        if (choice == Choice.KeepNew)
             LeftBehindProgress.Answer();
         // A copy that could not be loaded leaves the question to the next start.
         else if (await PlayerService.Instance.LoadFromFirestore(playerId!))
@@ -43,20 +44,28 @@ public static class SetAsideNotice
             ToastManager.ShowKey("load_data_failed");
     }
 
-    /// <returns>Whether the player chose to load the cloud copy.</returns>
-    private static async Task<bool> AskAsync(string text, bool offersCloud)
+    private enum Choice
     {
-        var (closed, isLoadChosen) = (new TaskCompletionSource(), false);
+        Load,
+        KeepNew,
+    }
+
+    /// <returns>What the player chose; null when the notice went without a choice.</returns>
+    private static async Task<Choice?> AskAsync(string text, bool offersCloud)
+    {
+        var (closed, choice) = (new TaskCompletionSource(), (Choice?)null);
         await ToastManager.Instance.ShowPopupNotification(
             text,
-            firstOption: offersCloud ? OptionPopupNotification.Of("settings_load", () => isLoadChosen = true) : null,
-            secondOption: offersCloud ? OptionPopupNotification.Of("save_set_aside_keep_new") : null,
+            firstOption: offersCloud ? OptionPopupNotification.Of("settings_load", () => choice = Choice.Load) : null,
+            secondOption: offersCloud
+                ? OptionPopupNotification.Of("save_set_aside_keep_new", () => choice = Choice.KeepNew)
+                : null,
             onClosedCallbackAction: () => closed.TrySetResult(),
             canCloseAsClickOnBackdrop: false
         );
         await closed.Task;
         // The popup closes before it runs the chosen option.
         await Wait.NextFrame();
-        return isLoadChosen;
+        return choice;
     }
 }
