@@ -115,6 +115,39 @@ public sealed class GiftCodeAnswerTests : PlayerTest
         Assert.False(IsRefused);
     }
 
+    // A gift that would take away is a fault of the code, not a gift: nothing of it is given, and no word says it was.
+    [Fact]
+    public void A_gift_below_zero_is_refused_as_a_broken_code_that_stays_unused()
+    {
+        const string TAKER = """
+            { "TAKER": { "gift": { "items": [
+              { "resource_type": "Gold", "resource_id": 0, "resource_number": 5 },
+              { "resource_type": "Gem", "resource_id": 0, "resource_number": -1000 } ] } } }
+            """;
+        ServeLive("gift_codes.json", TAKER);
+        var balances = (
+            DataManager.Local.GetResource(ResourceType.Gold),
+            DataManager.Local.GetResource(ResourceType.Gem)
+        );
+        Tap("settings_gift_code");
+        Press("taker");
+        GameLoop.RunUntil(() => IsRefused || Game.CanTap("gift_code_done"), 15);
+        string[] success = [Tr("gift_code_redeemed"), Tr("gift_code_redeemed_gave"), Tr("gift_code_success")];
+        Assert.Empty(TextsOnScreen.Intersect(success).Concat(Toasted.Intersect(success)));
+        GameLoop.RunUntil(() => Toasted.Contains(Tr("gift_code_broken")), 10);
+        OutlastToasts();
+        Assert.True(IsRefused);
+        Assert.Equal(
+            balances,
+            (DataManager.Local.GetResource(ResourceType.Gold), DataManager.Local.GetResource(ResourceType.Gem))
+        );
+
+        // Not recorded: once the gift is mended, the code pays.
+        ServeLive("gift_codes.json", TAKER.Replace("-1000", "1000"));
+        Tap("confirm");
+        Game.WaitFor("gift_code_done");
+    }
+
     [Fact]
     public void An_unreachable_service_is_answered_with_its_error()
     {

@@ -4,6 +4,7 @@ using System.Net;
 using System.Text.Json;
 using Wildmarch.Backend.Storage;
 using Wildmarch.Online;
+using Wildmarch.Players;
 using static Wildmarch.Backend.Web.LocalWebHandler;
 
 namespace Wildmarch.Backend.Web;
@@ -61,6 +62,9 @@ internal sealed class GiftCodeEndpoint(LocalServicesOptions options, LiveContent
             return (GiftCodeResult.GIFT_CODE_NOT_FOUND, null);
         if (offer.Expires <= options.Now)
             return (GiftCodeResult.GIFT_CODE_IS_EXPIRED, null);
+        // Refused before it is recorded, so that the code pays once its gift is mended.
+        if (TakesAway(offer.Gift))
+            return (GiftCodeResult.GIFT_CODE_INVALID, null);
 
         var gift = JsonSerializer.Serialize(offer.Gift);
         var unused = database.Run(sql =>
@@ -71,6 +75,22 @@ internal sealed class GiftCodeEndpoint(LocalServicesOptions options, LiveContent
                     == 0
         );
         return unused ? (GiftCodeResult.SUCCESS, gift) : (GiftCodeResult.GIFT_CODE_IS_ALREADY_USED, null);
+    }
+
+    /// <summary>
+    /// Whether the gift holds an amount below zero, which no grant gives: such a gift is broken, and is refused whole
+    /// rather than paid in part and called a gift. A gift that does not read at all is the game's to report.
+    /// </summary>
+    private static bool TakesAway(JsonElement gift)
+    {
+        try
+        {
+            return JsonService.Instance.Deserialize<GiftCodeData>(gift.GetRawText())?.ItemsBelowZero().Any() == true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     private string Owed(string player) =>

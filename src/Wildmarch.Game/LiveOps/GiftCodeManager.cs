@@ -103,6 +103,7 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
             GiftCodeResult.GIFT_CODE_NOT_FOUND => LocalizationUtils.GetLocalized("gift_code_not_found"),
             GiftCodeResult.GIFT_CODE_IS_ALREADY_USED => LocalizationUtils.GetLocalized("gift_code_already_used"),
             GiftCodeResult.GIFT_CODE_IS_EXPIRED => LocalizationUtils.GetLocalized("gift_code_expire"),
+            GiftCodeResult.GIFT_CODE_INVALID => LocalizationUtils.GetLocalized("gift_code_broken"),
             _ => $"{LocalizationUtils.GetLocalized("gift_code_error")} {logicCode}",
         };
         Log.Info($"A gift code was refused with result {logicCode}.");

@@ -34,11 +34,10 @@ public sealed class GiftCodeCheck : IContentCheck
                 faults.Add($"content/{FILE}: the gift of \"{code}\" does not read: {error.Message}");
                 continue;
             }
-            foreach (var item in read?.Items ?? [])
-                if (item.ResourceNumber < 0)
-                    faults.Add(
-                        $"content/{FILE}: the gift of \"{code}\" grants {item.ResourceNumber} {item.ResourceType}; a gift grants no amount below 0."
-                    );
+            foreach (var item in read?.ItemsBelowZero() ?? [])
+                faults.Add(
+                    $"content/{FILE}: the gift of \"{code}\" grants {item.ResourceNumber} {item.ResourceType}; a gift grants no amount below 0."
+                );
         }
         return faults;
     }

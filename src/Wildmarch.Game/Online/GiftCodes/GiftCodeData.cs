@@ -12,4 +12,7 @@ public sealed class GiftCodeData
     /// <summary>One value of this, a setting, shows the cheat entry.</summary>
     [Saved("debug")]
     public int Debug { get; set; }
+
+    /// <summary>The items that would take away: a gift grants no amount below zero, and one that asks it is broken.</summary>
+    public IEnumerable<ResourceData> ItemsBelowZero() => Items?.Where(item => item.ResourceNumber < 0) ?? [];
 }
