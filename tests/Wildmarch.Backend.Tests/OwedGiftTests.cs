@@ -80,6 +80,49 @@ public sealed class OwedGiftTests : PlayerTest
         Assert.Equal(expected, Gems);
     }
 
+    /// <summary>
+    /// A gift that the device did not take stays owed: the save of the same run that holds it says it is granted, and
+    /// else the next start takes it, once.
+    /// </summary>
+    [Theory]
+    [InlineData("saved later in the run")]
+    [InlineData("never saved in the run")]
+    public void A_claim_whose_save_fails_stays_owed_until_a_save_holds_it(string after)
+    {
+        var expected = Gems + GIFT_GEMS;
+        Local.SaveToDevice();
+        var obstacle = Directory.CreateDirectory(Path.Join(Game.DataFolder, "Save", "PlayerData.021.tmp"));
+
+        var answer = Run(
+            GiftCodeManager.Instance.ClaimAndAnswer(AuthProvider.ANDROID_DEVICE, Local.CurrentPlayerId, CODE)
+        );
+        Settle();
+        Assert.Equal((Tr("gift_code_success"), expected), (answer.Text, Gems));
+        Assert.Equal(CODE, Assert.Single(OwedTo()).Code);
+        Assert.Contains(Game.TakeErrors(), error => error.Contains("PlayerData could not be written"));
+
+        if (after == "saved later in the run")
+        {
+            obstacle.Delete();
+            GameLoop.RunFor(1);
+            Assert.Empty(OwedTo());
+            Game.Restart(crash: true);
+        }
+        else
+        {
+            Game.Restart();
+            obstacle.Delete();
+        }
+        for (var start = 0; start < 2; start++)
+        {
+            Game.Boot(startClock: false);
+            Settle();
+            Assert.Equal(expected, Gems);
+            Assert.Empty(OwedTo());
+            Game.Restart(crash: true);
+        }
+    }
+
     [Fact]
     public void A_sign_in_takes_what_the_player_is_owed_once()
     {

@@ -4,7 +4,8 @@ namespace Wildmarch.LiveOps;
 
 /// <summary>
 /// Claims gift codes, and turns the replies into grants and toasts. The service keeps a claim's gift owed until the
-/// game, having saved it, says so; what a game that died in between is owed it takes at the next start or sign-in.
+/// game, having saved it, says so; what a game that died or could not save in between is owed it takes at the next
+/// start or sign-in.
 /// </summary>
 public sealed class GiftCodeManager : Singleton<GiftCodeManager>
 {
@@ -38,7 +39,7 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
         var answer = Answer(reply.Code ?? GiftCodeResult.FAIL, reply.Data, ServiceFormOf(code), flyFrom);
         // Said on its own, so that the window shows the answer in the frame that the gains start to fly.
         if (reply.Code == GiftCodeResult.SUCCESS)
-            SayGrantedAsync(outbound).Forget();
+            SayGrantedOnceSavedAsync(outbound).Forget();
         return answer;
     }
 
@@ -49,7 +50,8 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
 
     /// <summary>
     /// Takes the gifts of the claims that the service recorded but the game never said it holds: those whose answer
-    /// a kill cut off are granted, those already in the save only acknowledged. Each is saved before it is told.
+    /// a kill or a failed save cut off are granted, those already in the progress only acknowledged. Each is told once
+    /// the device holds it, on its own, so that a disk that fails holds up nothing else.
     /// </summary>
     public async Task CollectOwedAsync()
     {
@@ -79,16 +81,24 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
             if (local.CurrentPlayerId != player)
                 return;
             Receive(gift.Gift, gift.Code, flyFrom: default);
-            await SayGrantedAsync(new GiftCodeOutbound(AuthProvider.ANDROID_DEVICE, player, gift.Code));
+            SayGrantedOnceSavedAsync(new GiftCodeOutbound(AuthProvider.ANDROID_DEVICE, player, gift.Code)).Forget();
         }
     }
 
     /// <summary>The code as the service keeps it, and as the save records it.</summary>
     private static string ServiceFormOf(string code) => code.Trim().ToUpperInvariant();
 
-    // Unheard, the claim stays owed, and the next start acknowledges it.
-    private static async Task SayGrantedAsync(GiftCodeOutbound outbound)
+    // Told before the device holds the gift, the claim would be lost with the progress that a failed save left
+    // unwritten. Untold or unheard, it stays owed, and the next start grants or acknowledges it.
+    private static async Task SayGrantedOnceSavedAsync(GiftCodeOutbound outbound)
     {
+        if (!await PlayerService.Instance.WhenProgressSaved())
+        {
+            Log.Info(
+                $"The gift of the code {outbound.Code} was not saved before the progress was replaced; it stays owed."
+            );
+            return;
+        }
         var reply = await Client.GrantedGiftCode(outbound);
         if (reply.Code != GiftCodeResult.SUCCESS)
             Log.Info($"A granted gift code was not acknowledged: result {reply.Code}.");

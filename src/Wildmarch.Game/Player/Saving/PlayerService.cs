@@ -90,13 +90,15 @@ public sealed partial class PlayerService : Singleton<PlayerService>
 
         // Progress goes first. It holds the stamps of the resets beside what they renewed; the authentication's, which
         // only a save from before those stamps goes by, must never be the newer, or a day's tickets would be lost.
+        int awaited = _awaitingSave.Count;
+        bool isProgressSaved = TryWrite(_stores.Data, Player.PlayerData);
         bool isSaved =
-            TryWrite(_stores.Data, Player.PlayerData)
-            && TryWrite(_stores.Auth, Player.Auth)
-            && TryWrite(_stores.Power, Player.PlayerPower);
+            isProgressSaved && TryWrite(_stores.Auth, Player.Auth) && TryWrite(_stores.Power, Player.PlayerPower);
         if (!isSaved && !_isDiskFailing)
             _failingSince = Device.Clock.GetLocalNow();
         _isDiskFailing = !isSaved;
+        if (awaited > 0)
+            TellAwaitingSave(awaited, isProgressSaved);
     }
 
     /// <summary>When the writes began to fail, on the device's clock, while they still fail; null while they succeed.</summary>

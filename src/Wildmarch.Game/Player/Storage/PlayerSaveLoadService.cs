@@ -26,6 +26,9 @@ internal sealed class PlayerSaveLoadService<T>(string collectionName, RijndaelCr
         return document;
     }
 
+    /// <summary>The device file holds the document as it stands, but for what changed without flagging it.</summary>
+    public bool IsOnDevice => !_device.IsNeedSave;
+
     /// <summary>Tells whether the file was written.</summary>
     public bool SaveToDevice(T document) => _device.Save(document);
 
