@@ -9,6 +9,7 @@ public sealed partial class PlayerService : Singleton<PlayerService>
     private SaveLoop? _loop;
     private bool _isDiskFailing;
     private DateTimeOffset _failingSince;
+    private FailedWrite? _lastFailure;
 
     /// <summary>Until <see cref="Init"/>, an empty player that is never written.</summary>
     public Player Player { get; private set; } = new();
@@ -104,6 +105,9 @@ public sealed partial class PlayerService : Singleton<PlayerService>
     /// <summary>When the writes began to fail, on the device's clock, while they still fail; null while they succeed.</summary>
     public DateTimeOffset? UnsavedSince => _isDiskFailing ? _failingSince : null;
 
+    /// <summary>How the last write failed, while the writes still fail; null while they succeed.</summary>
+    public FailedWrite? FailingWrite => _isDiskFailing ? _lastFailure : null;
+
     /// <summary>Deletes the save files. Nothing is written until the next <see cref="Init"/>, or they would come back.</summary>
     public void EraseDeviceFiles()
     {
@@ -127,6 +131,7 @@ public sealed partial class PlayerService : Singleton<PlayerService>
         }
         catch (Exception error)
         {
+            _lastFailure = new FailedWrite(DiskFaults.Of(error), store.FilePath, error.Message);
             if (!_isDiskFailing)
             {
                 Log.Error($"{typeof(T).Name} could not be written to the device.", error);

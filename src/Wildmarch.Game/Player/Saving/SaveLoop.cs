@@ -30,10 +30,23 @@ internal sealed class SaveLoop(PlayerService service) : Node
         service.Save().Forget();
         service.SaveToDevice();
         // The toast that said so came once, when the writes began to fail, and the player may have thought it past.
-        if (service.UnsavedSince is { } since)
+        if (service.UnsavedSince is { } since && service.FailingWrite is { } failure)
         {
             Log.Warning($"The game closed while its saves still failed; what changed since {since:u} is lost.");
-            Device.FarewellNotice = Tr("save_lost_at_quit", since.ToString(CLOCK_TIME, CultureInfo.InvariantCulture));
+            Device.FarewellNotice = Tr(
+                "save_lost_at_quit",
+                since.ToString(CLOCK_TIME, CultureInfo.InvariantCulture),
+                WhatToMend(failure)
+            );
         }
     }
+
+    // The last failure's, which the pass just above has met again: what the player must mend is what fails now.
+    private static string WhatToMend(FailedWrite failure) =>
+        failure.Fault switch
+        {
+            DiskFault.NoRoom => Tr("save_fault_no_room", failure.Path),
+            DiskFault.NoRight => Tr("save_fault_no_right", failure.Path),
+            _ => Tr("save_fault_other", failure.Path, failure.Detail),
+        };
 }

@@ -27,6 +27,8 @@ internal sealed class DeviceSaveService<T>
 
     public bool IsNeedSave { get; set; }
 
+    public string FilePath => _file.Path;
+
     /// <summary>Where the file that the last load could not read is kept from the next write on; null if it was read.</summary>
     public string? SetAsideTo => _wasUnreadable ? _file.KeptAs : null;
 

@@ -29,6 +29,8 @@ internal sealed class PlayerSaveLoadService<T>(string collectionName, RijndaelCr
     /// <summary>The device file holds the document as it stands, but for what changed without flagging it.</summary>
     public bool IsOnDevice => !_device.IsNeedSave;
 
+    public string FilePath => _device.FilePath;
+
     /// <summary>Tells whether the file was written.</summary>
     public bool SaveToDevice(T document) => _device.Save(document);
 
