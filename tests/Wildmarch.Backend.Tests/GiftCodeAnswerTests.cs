@@ -148,6 +148,26 @@ public sealed class GiftCodeAnswerTests : PlayerTest
         Game.WaitFor("gift_code_done");
     }
 
+    // The services keep their claims on the player's own disk: the player can make room, and must be told so.
+    [FullDiskFact]
+    public void A_code_that_a_full_disk_cannot_record_says_so_and_pays_once_there_is_room()
+    {
+        Tap("settings_gift_code");
+        // The services' store, closed, reopens at its next use; its log of writes then lies on a full disk.
+        var log = DatabasePath + "-wal";
+        LocalServices.Installed!.Dispose();
+        FullDiskFactAttribute.Place(log);
+        Press("welcome");
+        GameLoop.RunUntil(() => Toasted.Contains(Tr("gift_code_no_room")), 15);
+        OutlastToasts();
+        Assert.True(IsRefused);
+
+        LocalServices.Installed!.Dispose();
+        File.Delete(log);
+        Tap("confirm");
+        Game.WaitFor("gift_code_done");
+    }
+
     [Fact]
     public void An_unreachable_service_is_answered_with_its_error()
     {

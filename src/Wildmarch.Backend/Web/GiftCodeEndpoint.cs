@@ -2,6 +2,7 @@ using System.Collections.Specialized;
 using System.Globalization;
 using System.Net;
 using System.Text.Json;
+using Microsoft.Data.Sqlite;
 using Wildmarch.Backend.Storage;
 using Wildmarch.Online;
 using Wildmarch.Players;
@@ -25,9 +26,25 @@ internal sealed class GiftCodeEndpoint(LocalServicesOptions options, LiveContent
         Granted,
     }
 
+    private const int SQLITE_PERM = 3;
+    private const int SQLITE_READONLY = 8;
+    private const int SQLITE_FULL = 13;
+
     public HttpResponseMessage Answer(HttpRequestMessage request, NameValueCollection form, Route route)
     {
-        var (result, data) = Decide(HeaderOf(request, "api_version"), form, route);
+        int result;
+        string? data;
+        try
+        {
+            (result, data) = Decide(HeaderOf(request, "api_version"), form, route);
+        }
+        catch (StoreFailure failure)
+        {
+            // Nothing of the request is recorded. The store lies on the player's own disk, so the game can tell the
+            // player what to mend there: the data names the fault.
+            Log.Warning($"A gift-code request could not be recorded: {failure.InnerException?.Message}");
+            (result, data) = (GiftCodeResult.SERVER_ERROR, $"{failure.Fault}");
+        }
         return Reply(HttpStatusCode.OK, new() { ["code"] = result, ["data"] = data });
     }
 
@@ -52,9 +69,7 @@ internal sealed class GiftCodeEndpoint(LocalServicesOptions options, LiveContent
             case Route.Owed:
                 return (GiftCodeResult.SUCCESS, Owed(player));
             case Route.Granted:
-                database.Run(sql =>
-                    sql.Execute("DELETE FROM gift_owed WHERE code = $0 AND player = $1", code!, player)
-                );
+                Store(sql => sql.Execute("DELETE FROM gift_owed WHERE code = $0 AND player = $1", code!, player));
                 return (GiftCodeResult.SUCCESS, null);
         }
 
@@ -67,7 +82,7 @@ internal sealed class GiftCodeEndpoint(LocalServicesOptions options, LiveContent
             return (GiftCodeResult.GIFT_CODE_INVALID, null);
 
         var gift = JsonSerializer.Serialize(offer.Gift);
-        var unused = database.Run(sql =>
+        var unused = Store(sql =>
             route == Route.Claim
                 ? sql.Execute("INSERT OR IGNORE INTO gift_claims VALUES ($0, $1)", code!, player) == 1
                     && sql.Execute("INSERT INTO gift_owed VALUES ($0, $1, $2)", code!, player, gift) == 1
@@ -95,7 +110,7 @@ internal sealed class GiftCodeEndpoint(LocalServicesOptions options, LiveContent
 
     private string Owed(string player) =>
         JsonSerializer.Serialize(
-            database.Run(sql =>
+            Store(sql =>
                 sql.Rows(
                     row => new OwedGift(row.GetString(0), row.GetString(1)),
                     "SELECT code, gift FROM gift_owed WHERE player = $0 ORDER BY rowid",
@@ -104,4 +119,30 @@ internal sealed class GiftCodeEndpoint(LocalServicesOptions options, LiveContent
             ),
             JsonSerializerOptions.Web
         );
+
+    private T Store<T>(Func<Sql, T> work)
+    {
+        try
+        {
+            return database.Run(work);
+        }
+        catch (ServiceException error) when (error.InnerException is { } cause)
+        {
+            throw new StoreFailure(FaultOf(cause), error);
+        }
+    }
+
+    private static DiskFault FaultOf(Exception cause) =>
+        cause switch
+        {
+            SqliteException { SqliteErrorCode: SQLITE_FULL } => DiskFault.NoRoom,
+            SqliteException { SqliteErrorCode: SQLITE_READONLY or SQLITE_PERM } => DiskFault.NoRight,
+            SqliteException => DiskFault.Other,
+            _ => DiskFaults.Of(cause),
+        };
+
+    private sealed class StoreFailure(DiskFault fault, Exception cause) : Exception(cause.Message, cause)
+    {
+        public DiskFault Fault { get; } = fault;
+    }
 }

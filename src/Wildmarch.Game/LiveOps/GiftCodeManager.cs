@@ -11,6 +11,13 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
 {
     private const float FLY_IN_SPREAD = 0.2f;
 
+    /// <summary>What a player is told of a claim that the service could not record for a fault of the disk.</summary>
+    private static readonly Dictionary<DiskFault, string> DiskFaultKeys = new()
+    {
+        [DiskFault.NoRoom] = "gift_code_no_room",
+        [DiskFault.NoRight] = "gift_code_no_right",
+    };
+
     private static GiftCodeService Client => new(DataManager.Config.GetApiGiftCodeInfo().Items[0]);
 
     private static List<string> Granted => PlayerService.Instance.Player.Shop.GiftCodesGranted;
@@ -85,6 +92,10 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
         }
     }
 
+    /// <summary>The fault of the disk that a server error names, where it names one that the player can mend.</summary>
+    private static DiskFault? DiskFaultOf(string? data) =>
+        DiskFaultKeys.Keys.Cast<DiskFault?>().FirstOrDefault(fault => $"{fault}" == data);
+
     /// <summary>The code as the service keeps it, and as the save records it.</summary>
     private static string ServiceFormOf(string code) => code.Trim().ToUpperInvariant();
 
@@ -114,6 +125,9 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
             GiftCodeResult.GIFT_CODE_IS_ALREADY_USED => LocalizationUtils.GetLocalized("gift_code_already_used"),
             GiftCodeResult.GIFT_CODE_IS_EXPIRED => LocalizationUtils.GetLocalized("gift_code_expire"),
             GiftCodeResult.GIFT_CODE_INVALID => LocalizationUtils.GetLocalized("gift_code_broken"),
+            GiftCodeResult.SERVER_ERROR when DiskFaultOf(giftCodeData) is { } fault => LocalizationUtils.GetLocalized(
+                DiskFaultKeys[fault]
+            ),
             _ => $"{LocalizationUtils.GetLocalized("gift_code_error")} {logicCode}",
         };
         Log.Info($"A gift code was refused with result {logicCode}.");

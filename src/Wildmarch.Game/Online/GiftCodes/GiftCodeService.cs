@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Wildmarch.Online;
 
-/// <summary>A <see cref="GiftCodeResult"/>, and on success the gift as JSON text.</summary>
+/// <summary>
+/// A <see cref="GiftCodeResult"/>, and on success the gift as JSON text; on a server error, the name of the
+/// <see cref="DiskFault"/> that kept the service from recording the claim, where that was its cause.
+/// </summary>
 public sealed record GiftCodeInbound(int? Code, string? Data = null);
 
 /// <summary>The client of the gift-code service. It knows nothing of what a gift is.</summary>
@@ -67,6 +70,8 @@ public sealed class GiftCodeService(ApiGiftCodeConfigItem option)
         JsonSerializer.Deserialize<GiftCodeInbound>(reply.Body, JsonSerializerOptions.Web) switch
         {
             { Code: GiftCodeResult.SUCCESS } success => reply.IsSuccess ? success : Failed,
+            // The data of a server error names its cause, where the service can tell it: see DiskFault.
+            { Code: GiftCodeResult.SERVER_ERROR } failure => failure,
             { Code: { } refusal } => new GiftCodeInbound(refusal),
             _ => Failed,
         };
