@@ -168,6 +168,32 @@ public sealed class GiftCodeAnswerTests : PlayerTest
         Game.WaitFor("gift_code_done");
     }
 
+    // Whoever reads the log learns which code was refused, and why, as the player was told.
+    [Theory]
+    [InlineData(" nosuchcode", "NOSUCHCODE", "50 (GIFT_CODE_NOT_FOUND)", "gift_code_not_found")]
+    [InlineData("welcome", "WELCOME", "51 (GIFT_CODE_IS_ALREADY_USED)", "gift_code_already_used")]
+    public void A_refused_code_is_logged_with_the_code_and_the_reason(
+        string typed,
+        string code,
+        string result,
+        string reason
+    )
+    {
+        List<string> logged = [];
+        void Record(LogLevel level, string message, Exception? cause) => logged.Add(message);
+        Log.Written += Record;
+        try
+        {
+            for (var claim = 0; claim < 2; claim++)
+                Run(GiftCodeManager.Instance.ClaimAndAnswer(AuthProvider.ANDROID_DEVICE, Local.CurrentPlayerId, typed));
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+        Assert.Contains($"The gift code {code} was refused with result {result}: {Tr(reason)}", logged);
+    }
+
     [Fact]
     public void An_unreachable_service_is_answered_with_its_error()
     {

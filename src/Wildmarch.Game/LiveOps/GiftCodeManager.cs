@@ -130,7 +130,9 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
             ),
             _ => $"{LocalizationUtils.GetLocalized("gift_code_error")} {logicCode}",
         };
-        Log.Info($"A gift code was refused with result {logicCode}.");
+        Log.Info(
+            $"The gift code {code ?? "(none given)"} was refused with result {logicCode} ({GiftCodeResult.NameOf(logicCode)}): {refusal}"
+        );
         ToastManager.Instance.Show(refusal);
         return new GiftCodeAnswer(null, refusal);
     }

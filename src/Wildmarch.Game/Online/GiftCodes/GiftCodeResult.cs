@@ -32,4 +32,12 @@ public static class GiftCodeResult
     public const int GIFT_CODE_NUMBER_USAGE_INVALID = 83;
     public const int GIFT_CODE_PREFIX_INVALID = 84;
     public const int GIFT_CODE_INVALID = 85;
+
+    /// <summary>The name of a result, for the log; the number itself where it has none.</summary>
+    public static string NameOf(int result) =>
+        typeof(GiftCodeResult)
+            .GetFields()
+            .FirstOrDefault(field => field.IsLiteral && field.GetRawConstantValue() is int value && value == result)
+            ?.Name
+        ?? $"{result}";
 }
