@@ -4,8 +4,8 @@ public sealed class HeldClockTests : PlayerTest
 {
     /// <summary>
     /// The device's clock is set back between two starts, or while the game runs, and then time passes away from the
-    /// game. The game's time never goes below what it had seen; time away makes up at most a day of the difference, and
-    /// a clock set back further leaves the game ahead of the device by the rest, for good, so that nobody waits long.
+    /// game. The game's time never goes below what it had seen; time away makes up a set-back of up to a day, and a
+    /// clock set back further leaves the game ahead of the device by whole days, for good, so that nobody waits.
     /// </summary>
     [Theory]
     [InlineData(false, 2, 0, 2)]
@@ -13,10 +13,10 @@ public sealed class HeldClockTests : PlayerTest
     [InlineData(false, 2, 3, 0)]
     [InlineData(true, 2, 3, 0)]
     [InlineData(false, 720, 0, 720)]
-    [InlineData(false, 720, 12, 708)]
-    [InlineData(false, 720, 48, 696)]
-    [InlineData(true, 720, 48, 696)]
-    public void The_game_time_never_goes_back_and_holds_back_at_most_a_day_of_time_away(
+    [InlineData(false, 720, 12, 720)]
+    [InlineData(false, 720, 48, 720)]
+    [InlineData(true, 720, 48, 720)]
+    public void The_game_time_never_goes_back_and_waits_out_a_day_at_most(
         bool whileRunning,
         int hoursSetBack,
         int hoursAway,
@@ -45,5 +45,44 @@ public sealed class HeldClockTests : PlayerTest
 
         var ahead = TimeManager.Time - Game.Clock.GetUtcNow().UtcDateTime;
         Assert.Equal(hoursAheadOfTheDevice, ahead.TotalHours, tolerance: 0.01);
+    }
+
+    /// <summary>
+    /// The device's clock is set a month ahead for a launch, and then right, a few minutes later by the real date. Nothing
+    /// comes twice, and the game runs ahead of the device by whole days for good: its day turns at midnight by the
+    /// device's clock, and each real midnight renews it, whether the game is closed then or running.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_set_right_after_a_month_ahead_still_renews_the_day_at_each_real_midnight(bool whileRunning)
+    {
+        Game.Boot();
+        Game.Restart();
+        Game.Clock.Advance(TimeSpan.FromDays(30));
+        Game.Boot();
+        Give(ResourceType.Gem, 1);
+        var renewed = TimeManager.NowInDays;
+        var fiddled = TimeSpan.FromMinutes(5);
+        Game.Restart();
+        Game.Clock.Advance(-TimeSpan.FromDays(30) + fiddled);
+        Game.Boot();
+        Assert.Equal(renewed, TimeManager.GetTimeInDays(Service.Player.PlayerData.DayResetTime));
+
+        var device = Game.Clock.GetUtcNow();
+        var afterMidnight = device.Date.AddDays(1).AddMinutes(1) - device;
+        if (whileRunning)
+        {
+            Game.Advance(afterMidnight);
+            GameLoop.RunFor(3);
+        }
+        else
+        {
+            Game.Restart();
+            Game.Clock.Advance(afterMidnight);
+            Game.Boot();
+        }
+        Assert.Equal(renewed + 1, TimeManager.GetTimeInDays(Service.Player.PlayerData.DayResetTime));
+        Assert.Equal(30, (TimeManager.Time - Game.Clock.GetUtcNow().UtcDateTime).TotalDays, tolerance: 0.0001);
     }
 }

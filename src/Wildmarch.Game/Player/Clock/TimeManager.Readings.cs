@@ -11,7 +11,9 @@ public sealed partial class TimeManager
             s_anchor = null;
             s_startUpTime = null;
             s_floor = null;
+            s_serviceBefore = null;
             s_lead = TimeSpan.Zero;
+            s_setBack = null;
         });
 
     /// <summary>The time service has answered. Whatever pays out by the clock waits for this.</summary>
@@ -50,7 +52,9 @@ public sealed partial class TimeManager
     {
         if (HasServerTime)
             RaiseFloor(Time);
+        var said = LatestServiceTime;
+        s_serviceBefore = said is { } before ? (before, Device.Clock.GetTimestamp()) : null;
         s_anchor = (serverTime, Device.Clock.GetTimestamp());
-        HoldLead();
+        Follow();
     }
 }

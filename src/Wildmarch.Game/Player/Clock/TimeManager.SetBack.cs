@@ -4,29 +4,75 @@ namespace Wildmarch.Players;
 // stay ended and paid, and nothing may renew twice for one period, so the game's time never goes below the latest it
 // has seen: in this run, or in the progress it loaded, each write of which carries the time it was made. From that
 // floor the time runs on while the game runs; time away counts once the service's clock has caught up with it. A clock
-// that was set far ahead, and then right, must not keep the player waiting for as long: no more than a day of time away
-// is held back, and past that the game runs ahead of the service by what is left, for good.
+// set back by more than a day would keep the player waiting as long: the game then runs ahead of the service by whole
+// days, as many as bring it up to the floor, so that its days still begin at midnight by the device's clock and renew
+// as the device's days pass. Whenever the service's clock is found behind what it said before, the player is told.
 public sealed partial class TimeManager
 {
-    /// <summary>The most time away that a clock set back holds back.</summary>
+    /// <summary>The most of a set-back that waits for the device to catch up; past it, the game runs ahead by whole days.</summary>
     public static readonly TimeSpan MostHeldBack = TimeSpan.FromDays(1);
 
-    private static (DateTime Time, long Timestamp)? s_floor;
-    private static TimeSpan s_lead;
+    /// <summary>How far the service's clock must go back to be told of: its answers wander by a little.</summary>
+    public static readonly TimeSpan LeastTold = TimeSpan.FromMinutes(5);
 
-    /// <summary>How far the game runs ahead of the time service, since its clock went back by more than a day.</summary>
+    // What of a set-back past a day is left to wait rather than taken as one more day ahead: a clock set back by whole
+    // days while the game runs is found behind by them and a few milliseconds.
+    private static readonly TimeSpan Slack = TimeSpan.FromMinutes(1);
+
+    private static (DateTime Time, long Timestamp)? s_floor;
+    private static (DateTime Time, long Timestamp)? s_serviceBefore;
+    private static TimeSpan s_lead;
+    private static ClockSetBack? s_setBack;
+
+    /// <summary>How far the game runs ahead of the time service, in whole days, since its clock went back by more than a day.</summary>
     public static TimeSpan Lead => s_lead;
 
-    /// <summary>Brings the clock up to what a progress just loaded had seen. It never takes the clock back.</summary>
-    public static void KeepUpWith(DateTime seen, TimeSpan lead)
+    /// <summary>The time service's own time now, without the lead or the floor; null before its first answer.</summary>
+    internal static DateTime? ServiceTime =>
+        s_anchor is var (serverTime, timestamp) ? serverTime + Device.Clock.GetElapsedTime(timestamp) : null;
+
+    /// <summary>Hands over the set-back found last, once: whoever tells the player takes it.</summary>
+    public static ClockSetBack? TakeSetBack()
     {
-        if (lead > s_lead)
-            s_lead = lead;
+        var found = s_setBack;
+        s_setBack = null;
+        return found;
+    }
+
+    /// <summary>
+    /// Brings the clock up to what a progress just loaded had seen, and to what the time service had said then. It never
+    /// takes the clock back.
+    /// </summary>
+    public static void KeepUpWith(DateTime seen, TimeSpan lead, DateTime serviceSaid)
+    {
+        // A lead kept before leads were whole days rounds up, so that the day turns at midnight again.
+        var wholeLead = TimeSpan.FromDays(Math.Ceiling(lead.TotalDays));
+        if (wholeLead > s_lead)
+            s_lead = wholeLead;
+        var before = LatestServiceTime;
+        s_serviceBefore = (
+            before is { } latest && latest > serviceSaid ? latest : serviceSaid,
+            Device.Clock.GetTimestamp()
+        );
         RaiseFloor(seen);
+        if (HasServerTime)
+            Follow();
     }
 
     private static DateTime? Floor =>
         s_floor is var (time, timestamp) ? time + Device.Clock.GetElapsedTime(timestamp) : null;
+
+    /// <summary>The latest that the service's clock is known to have said, running on since.</summary>
+    private static DateTime? LatestServiceTime
+    {
+        get
+        {
+            var before = s_serviceBefore is var (time, timestamp)
+                ? time + Device.Clock.GetElapsedTime(timestamp)
+                : (DateTime?)null;
+            return ServiceTime is { } now && (before is null || now > before) ? now : before;
+        }
+    }
 
     private static DateTime NotBelowFloor(DateTime time) => Floor is { } floor && floor > time ? floor : time;
 
@@ -35,16 +81,31 @@ public sealed partial class TimeManager
         if (Floor is { } floor && floor > time)
             time = floor;
         s_floor = (time, Device.Clock.GetTimestamp());
-        HoldLead();
     }
 
-    /// <summary>Where the service's clock is more than a day behind the floor, the game runs ahead of it by the rest.</summary>
-    private static void HoldLead()
+    /// <summary>
+    /// Follows a new answer, or a progress loaded: where the service's clock is more than a day behind the floor, the
+    /// game runs ahead of it by the whole days that reach the floor; where it says less than it had, that is told.
+    /// </summary>
+    private static void Follow()
     {
-        if (s_anchor is not var (serverTime, timestamp) || Floor is not { } floor)
+        if (ServiceTime is not { } service)
             return;
-        var behind = floor - (serverTime + Device.Clock.GetElapsedTime(timestamp)) - MostHeldBack;
-        if (behind > s_lead)
-            s_lead = behind;
+        var leadBefore = s_lead;
+        if (Floor is { } floor && floor - (service + s_lead) is var behind && behind > MostHeldBack)
+            s_lead += TimeSpan.FromDays(Math.Ceiling((behind - Slack).TotalDays));
+        var back = s_serviceBefore is var (said, timestamp)
+            ? said + Device.Clock.GetElapsedTime(timestamp) - service
+            : TimeSpan.Zero;
+        s_serviceBefore = null;
+        if (back < LeastTold)
+            return;
+        s_setBack = new ClockSetBack(back, s_lead > leadBefore ? (int)s_lead.TotalDays : 0);
+        Log.Warning(
+            s_setBack.DaysAhead > 0
+                ? $"The device's clock went back {back}: the game now runs {s_setBack.DaysAhead} days ahead of it, its days still turning at midnight."
+                : $"The device's clock went back {back}: the game's time waits for it to catch up while the game is closed."
+        );
+        Messenger.Publish(new ClockSetBackMessage());
     }
 }

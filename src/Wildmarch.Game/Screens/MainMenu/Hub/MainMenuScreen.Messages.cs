@@ -15,6 +15,7 @@ public sealed partial class MainMenuScreen
         );
         Subscribe<RefreshStarterPackMessage>(_ => Buttons.Refresh(MenuFeatures.StarterPack));
         Subscribe<RefreshFlashSaleMessage>(_ => Buttons.Refresh(MenuFeatures.FlashSale));
+        Subscribe<ClockSetBackMessage>(_ => ClockSetBackNotice.TellIfFound());
         Subscribe<GoToQuestMessage>(message => MenuRoutes.Follow(message.GameActionType, Tabs));
         Subscribe<EventGeneralMessage>(message =>
         {

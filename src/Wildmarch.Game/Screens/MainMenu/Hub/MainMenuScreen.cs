@@ -82,6 +82,7 @@ public sealed partial class MainMenuScreen : Screen<ScreenData>
             SavedDiveOffer.Show();
         await Wait.NextFrame(DestroyToken);
         // Asked for behind the loading screen, they open once it has lifted.
+        ClockSetBackNotice.TellIfFound();
         MenuPopups.ShowListFlashSaleModals();
         MenuPopups.ShowDailyCheckInModal(hasConnection);
         Buttons.Refresh(MenuFeatures.Standing);
