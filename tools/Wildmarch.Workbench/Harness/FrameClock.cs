@@ -24,4 +24,10 @@ public sealed class FrameClock : TimeProvider
     }
 
     public void Set(DateTimeOffset now) => Advance(now - GetUtcNow());
+
+    /// <summary>
+    /// Starts from the machine's present in place of the fixed morning, for a save that the desktop game opens
+    /// afterwards: made on the fixed morning, it would stand ahead of the machine's clock until that morning comes.
+    /// </summary>
+    public void StartNow() => Set(TimeProvider.System.GetUtcNow());
 }

@@ -14,6 +14,12 @@ public abstract class WorkbenchCommand : Command
     {
         Description = "The data folder; a fresh temporary one by default.",
     };
+    private readonly Option<bool> _now = new("--now")
+    {
+        Description =
+            "Starts the game's clock at the present, in place of the fixed morning that keeps runs alike, "
+            + "for a save in --data that the desktop game opens afterwards.",
+    };
     private readonly Option<bool> _verbose = new("--verbose") { Description = "Prints the game's whole log." };
     private readonly HashSet<string> _faults = [];
 
@@ -22,6 +28,7 @@ public abstract class WorkbenchCommand : Command
     {
         Options.Add(_seed);
         Options.Add(_data);
+        Options.Add(_now);
         Options.Add(_verbose);
         SetAction(Execute);
     }
@@ -52,6 +59,8 @@ public abstract class WorkbenchCommand : Command
     protected void InGame(string label, Action<HeadlessGame> work, int? seed = null, string? dataFolder = null)
     {
         using var game = new HeadlessGame(seed ?? Seed, dataFolder ?? DataFolder, LikeAPlayer);
+        if (Given.GetValue(_now))
+            game.Clock.StartNow();
         try
         {
             work(game);
