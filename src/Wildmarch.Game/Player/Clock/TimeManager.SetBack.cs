@@ -103,8 +103,8 @@ public sealed partial class TimeManager
         s_setBack = new ClockSetBack(back, s_lead > leadBefore ? (int)s_lead.TotalDays : 0);
         Log.Warning(
             s_setBack.DaysAhead > 0
-                ? $"The device's clock went back {back}: the game now runs {s_setBack.DaysAhead} days ahead of it, its days still turning at midnight."
-                : $"The device's clock went back {back}: the game's time waits for it to catch up while the game is closed."
+                ? $"The device's clock went back {back.ToStringDDHHMM()}: the game now runs {s_setBack.DaysAhead} days ahead of it, its days still turning at midnight."
+                : $"The device's clock went back {back.ToStringDDHHMM()}: the game's time waits for it to catch up while the game is closed."
         );
         Messenger.Publish(new ClockSetBackMessage());
     }

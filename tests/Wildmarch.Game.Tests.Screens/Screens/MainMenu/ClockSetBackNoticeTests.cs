@@ -7,28 +7,36 @@ public sealed class ClockSetBackNoticeTests : MenuTest
     private static string[] Stack => [.. ScreenNavigator.Instance.Modals.Select(modal => modal.Address!)];
 
     /// <summary>
-    /// A launch with the device's clock a month ahead, and the next with it set right: the menu says, before the
-    /// check-in, that the days played ahead stay played, how far ahead the game's calendar now runs and when the next
-    /// gifts come. The launch after says nothing more.
+    /// A launch with the device's clock ahead, and the next with it set right, five minutes later: the menu says, before
+    /// the check-in, that the time played ahead stays played, how the game's clock goes on and when the next gifts
+    /// come. The launch after says nothing more.
     /// </summary>
-    [Fact]
-    public void A_launch_after_the_clock_was_set_back_a_month_tells_once_when_the_next_gifts_come()
+    [Theory]
+    [InlineData(30 * 24, "29d 23h", 30)]
+    [InlineData(3, "02h 54m", 0)]
+    public void A_launch_after_the_clock_was_set_back_tells_once_when_the_next_gifts_come(
+        int hoursAhead,
+        string back,
+        int daysAhead
+    )
     {
         CompleteChapters(3);
         Game.SkipLessons();
         Game.Restart();
-        Game.Clock.Advance(TimeSpan.FromDays(30));
+        Game.Clock.Advance(TimeSpan.FromHours(hoursAhead));
         Launch();
         Assert.DoesNotContain(ModalId.NOTIFICATION, Stack);
 
         Game.Restart();
-        Game.Clock.Advance(-TimeSpan.FromDays(30) + TimeSpan.FromMinutes(5));
+        Game.Clock.Advance(-TimeSpan.FromHours(hoursAhead) + TimeSpan.FromMinutes(5));
         Launch();
         var notice = Assert.IsType<PopupNotificationModal>(TopWindow);
         var nextGifts = (ResetTimes.NextDay - TimeManager.NowInSeconds).ToStringTimerTwo();
         Assert.Equal(Tr("clock_set_back_title"), notice.Data.Title);
         Assert.Equal(
-            Tr("clock_set_back_days_ahead", "29d 23h", Tr("clock_set_back_days", 30), nextGifts),
+            daysAhead > 0
+                ? Tr("clock_set_back_days_ahead", back, Tr("clock_set_back_days", daysAhead), nextGifts)
+                : Tr("clock_set_back_waits", back, nextGifts),
             notice.Data.Content
         );
         Game.Press(Key.Escape);

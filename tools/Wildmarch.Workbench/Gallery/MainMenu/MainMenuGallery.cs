@@ -72,6 +72,8 @@ public sealed class MainMenuGallery : IGallery
             {
                 SettleSeconds = BATTLE_UNDER_WAY,
             }),
+            // A launch after the device's clock ran a month ahead and was set right: the notice, before the check-in.
+            new("menu-clock-set-back", ShowClockSetBack) { SettleSeconds = 2 },
             new("menu-battle-every-button", ShowEveryButton),
             new("menu-battle-every-event", ShowEveryEvent) { SettleSeconds = 2 },
             new("menu-battle-farm", ShowFarmSeason) { SettleSeconds = 2 },
@@ -118,6 +120,17 @@ public sealed class MainMenuGallery : IGallery
             return;
         game.EnterMostEventSeasonsTogether();
         game.Menu.Tabs.BattlePage.Buttons.Refresh([.. MenuFeatures.Standing, .. MenuEvents.All]);
+    }
+
+    private static void ShowClockSetBack(HeadlessGame game)
+    {
+        ShowEarly(game, 3);
+        game.Restart();
+        game.Clock.Advance(TimeSpan.FromDays(30));
+        game.Boot().OpenMenu();
+        game.Restart();
+        game.Clock.Advance(TimeSpan.FromMinutes(5) - TimeSpan.FromDays(30));
+        game.Boot().OpenMenu();
     }
 
     private static void ShowEarlyCounts(HeadlessGame game)
