@@ -13,7 +13,7 @@ public sealed class ClockSetBackNoticeTests : MenuTest
     /// </summary>
     [Theory]
     [InlineData(30 * 24, "29d 23h", 30)]
-    [InlineData(3, "02h 54m", 0)]
+    [InlineData(3, "2h 54m", 0)]
     public void A_launch_after_the_clock_was_set_back_tells_once_when_the_next_gifts_come(
         int hoursAhead,
         string back,
@@ -31,7 +31,7 @@ public sealed class ClockSetBackNoticeTests : MenuTest
         Game.Clock.Advance(-TimeSpan.FromHours(hoursAhead) + TimeSpan.FromMinutes(5));
         Launch();
         var notice = Assert.IsType<PopupNotificationModal>(TopWindow);
-        var nextGifts = (ResetTimes.NextDay - TimeManager.NowInSeconds).ToStringTimerTwo();
+        var nextGifts = TimeSpan.FromSeconds(ResetTimes.NextDay - TimeManager.NowInSeconds).ToStringDDHHMM();
         Assert.Equal(Tr("clock_set_back_title"), notice.Data.Title);
         Assert.Equal(
             daysAhead > 0

@@ -11,8 +11,8 @@ public static class ClockSetBackNotice
     {
         if (TimeManager.TakeSetBack() is not { } found)
             return;
-        var back = ((long)found.Back.TotalSeconds).ToStringTimerTwo();
-        var nextGifts = (ResetTimes.NextDay - TimeManager.NowInSeconds).ToStringTimerTwo();
+        var back = found.Back.ToStringDDHHMM();
+        var nextGifts = TimeSpan.FromSeconds(ResetTimes.NextDay - TimeManager.NowInSeconds).ToStringDDHHMM();
         var text = found.DaysAhead switch
         {
             0 => Tr("clock_set_back_waits", back, nextGifts),
