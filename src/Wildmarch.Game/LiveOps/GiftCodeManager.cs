@@ -138,7 +138,7 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
     }
 
     /// <returns>The items as they were granted, the gold purse's share included; a shop pack's are not listed.</returns>
-    public List<ResourceData> AddGiftCodeReward(GiftCodeData giftCodeData, Vector2 flyFrom = default)
+    private List<ResourceData> AddGiftCodeReward(GiftCodeData giftCodeData, Vector2 flyFrom = default)
     {
         // The items first, in memory: the pack's delivery writes the save, which must then hold the whole gift.
         var granted = giftCodeData.Items is { Count: > 0 } items
