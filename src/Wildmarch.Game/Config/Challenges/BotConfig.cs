@@ -1,21 +1,23 @@
+using System.Runtime.InteropServices;
+
 namespace Wildmarch.Config;
 
 /// <summary>The names that fill up event leaderboards.</summary>
 public sealed class BotConfig
 {
-    private int[] _order = [];
-
     public BotConfigData[] ConfigBots { get; init; } = [];
 
-    /// <summary>Distinct bot indexes in random order: as many as asked for, or all there are.</summary>
-    public List<int> RandomBossIndex(int numberNeed)
+    /// <summary>
+    /// Distinct bot indexes in random order: as many as asked for, or all there are. The game's order of the bots,
+    /// filled at its first draw, is shuffled in place and kept so for the next; it is the game's, not the table's,
+    /// which every game of a process may share.
+    /// </summary>
+    public List<int> RandomBossIndex(List<int> order, int numberNeed)
     {
-        if (_order.Length == 0)
-        {
-            _order = [.. Enumerable.Range(0, ConfigBots.Length)];
-        }
-        Rng.Source.Shuffle(_order);
-        return [.. _order.Take(numberNeed)];
+        if (order.Count == 0)
+            order.AddRange(Enumerable.Range(0, ConfigBots.Length));
+        Rng.Source.Shuffle(CollectionsMarshal.AsSpan(order));
+        return [.. order.Take(numberNeed)];
     }
 
     public string GetBotNameByIndex(int index) => ConfigBots[index % ConfigBots.Length].Name;

@@ -6,6 +6,9 @@ public sealed partial class ConfigDataManager
     private const int TOWER_BLOCK_LEVELS = 10;
     private const int DAYS_IN_WEEK = 7;
 
+    /// <summary>The order in which this game deals the leaderboards' bots, which each draw shuffles again.</summary>
+    public List<int> BotOrder { get; } = [];
+
     /// <summary>For a challenge without a row, an empty one.</summary>
     public ChallengeInfoConfigItem GetChallengeInfoConfigItem(ChallengeType challengeType) =>
         Array.Find(GetChallengeInfoConfig().Items, row => row.ChallengeType == challengeType) ?? new();

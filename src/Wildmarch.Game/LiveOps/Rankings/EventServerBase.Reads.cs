@@ -53,7 +53,10 @@ public abstract partial class EventServerBase<T>
         if (ListBotCacheCurrent.Count == 0)
         {
             var bots = DataManager.Config.GetBotConfig();
-            ListBotCacheCurrent.AddRange(bots.RandomBossIndex(missing).Select(index => GetBotDefaultData(bots, index)));
+            ListBotCacheCurrent.AddRange(
+                bots.RandomBossIndex(DataManager.Config.BotOrder, missing)
+                    .Select(index => GetBotDefaultData(bots, index))
+            );
             Local.Save();
         }
         return [.. ByPoints(currentRankingData.Concat(ListBotCacheCurrent)).Take(NumberGetLeaderBoard)];
