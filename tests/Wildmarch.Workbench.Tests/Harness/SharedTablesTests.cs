@@ -39,4 +39,25 @@ public sealed class SharedTablesTests
         Assert.Same(Read(likeAPlayer: false), Read(likeAPlayer: false));
         Assert.NotSame(Read(likeAPlayer: true), Read(likeAPlayer: true));
     }
+
+    /// <summary>A table that keeps to itself what its draws leave behind, as the bots' order once was kept.</summary>
+    private sealed class Drawing
+    {
+        private List<int> _order = [];
+
+        public int[] Rows { get; init; } = [1, 2];
+
+        public void Draw() => _order = [1, 0];
+    }
+
+    [Fact]
+    public void What_a_table_keeps_to_itself_is_held_as_what_it_shows()
+    {
+        var (drawn, built) = (new Drawing(), new Drawing());
+        Assert.Null(SharedTables.Difference(drawn, built));
+
+        drawn.Draw();
+        Assert.Equal("_order: 2 items, built 0 items", SharedTables.Difference(drawn, built));
+        Assert.Equal("Rows[1]: 3, built 2", SharedTables.Difference(new Drawing { Rows = [1, 3] }, built));
+    }
 }

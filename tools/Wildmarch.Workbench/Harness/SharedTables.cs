@@ -2,7 +2,6 @@ using System.Collections;
 using System.Linq.Expressions;
 using System.Reflection;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Wildmarch.Workbench;
 
@@ -48,30 +47,81 @@ public static class SharedTables
         return changed;
     }
 
-    /// <summary>Where a table differs from one built anew, such as "Items[2].Limit: 5, built 3".</summary>
+    /// <summary>How a table differs from what it was built as, as <see cref="Changed"/> tells it; null where it does not.</summary>
+    internal static string? Difference(object table, object built) =>
+        Fingerprint(table) == Fingerprint(built) ? null : FirstDifference(table, built);
+
+    /// <summary>
+    /// Where a table differs from one built anew, such as "Items[2].Limit: 5, built 3", or "_order: 12 items, built 0
+    /// items" for a private field. It is walked as the fingerprint walks it, field by field.
+    /// </summary>
     private static string FirstDifference(object table, object built)
     {
-        static string? Walk(JsonNode? now, JsonNode? then, string path) =>
-            (now, then) switch
+        static string? Walk(object? now, object? then, string path)
+        {
+            if (now is null || then is null || now.GetType() != then.GetType())
+                return now is null && then is null ? null : Differs(now, then, path);
+            var type = now.GetType();
+            if (IsPlain(type))
+                return Equals(now, then) ? null : Differs(now, then, path);
+            if (!OwnFields(type) && now is IEnumerable items)
             {
-                (JsonObject a, JsonObject b) => a.Select(pair => Walk(pair.Value, b[pair.Key], $"{path}.{pair.Key}"))
-                    .FirstOrDefault(found => found is not null),
-                (JsonArray a, JsonArray b) when a.Count == b.Count => a.Select(
-                        (item, index) => Walk(item, b[index], $"{path}[{index}]")
-                    )
-                    .FirstOrDefault(found => found is not null),
-                _ when JsonNode.DeepEquals(now, then) => null,
-                _ => $"{path.TrimStart('.')}: {Shown(now)}, built {Shown(then)}",
+                var (a, b) = (items.Cast<object?>().ToList(), ((IEnumerable)then).Cast<object?>().ToList());
+                return a.Count != b.Count
+                    ? Differs(now, then, path)
+                    : a.Select((item, index) => Walk(item, b[index], $"{path}[{index}]"))
+                        .FirstOrDefault(found => found is not null);
+            }
+            return Fields(type)
+                .Select(field => Walk(field.GetValue(now), field.GetValue(then), $"{path}.{NameOf(field)}"))
+                .FirstOrDefault(found => found is not null);
+        }
+        static string Differs(object? now, object? then, string path) =>
+            $"{path.TrimStart('.')}: {Shown(now)}, built {Shown(then)}";
+        static string Shown(object? value) =>
+            value switch
+            {
+                null => "null",
+                ICollection list => $"{list.Count} items",
+                _ when IsPlain(value.GetType()) => JsonSerializer.Serialize(value),
+                _ => value.GetType().Name,
             };
-        static string Shown(JsonNode? node) =>
-            node is JsonArray list ? $"{list.Count} items" : node?.ToJsonString() ?? "null";
-        return Walk(JsonSerializer.SerializeToNode(table), JsonSerializer.SerializeToNode(built), "")
-            ?? "a value that its text does not show";
+        return Walk(table, built, "") ?? "a value that its text does not show";
     }
+
+    /// <summary>A value compared as it is, not walked.</summary>
+    private static bool IsPlain(Type type) => type.IsPrimitive || typeof(IConvertible).IsAssignableFrom(type);
+
+    /// <summary>
+    /// The game's own types are walked by their fields, private ones too, so that what a table keeps to itself is held
+    /// as what it shows; the framework's collections by what they hold.
+    /// </summary>
+    private static bool OwnFields(Type type) =>
+        !type.IsArray && type.Namespace?.StartsWith("System", StringComparison.Ordinal) != true;
+
+    /// <summary>
+    /// Every field that holds a value of the type, its base types' too: the backing fields of its properties and
+    /// what it keeps to itself. Code is no value: a delegate is passed over, as is a pointer.
+    /// </summary>
+    private static IEnumerable<FieldInfo> Fields(Type type)
+    {
+        const BindingFlags OWN =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (var at = type; at is not null && at != typeof(object); at = at.BaseType)
+            foreach (var field in at.GetFields(OWN))
+                if (!field.FieldType.IsPointer && !typeof(Delegate).IsAssignableFrom(field.FieldType))
+                    yield return field;
+    }
+
+    // "<Limit>k__BackingField" is the property Limit.
+    private static string NameOf(FieldInfo field) =>
+        field.Name.StartsWith('<') && field.Name.IndexOf('>', StringComparison.Ordinal) is > 1 and var end
+            ? field.Name[1..end]
+            : field.Name;
 
     private static Lazy<TableLibrary> Anew() => new(() => TableLibrary.Keeping(TableLibrary.ShippedFiles()));
 
-    /// <summary>A hash of every value that the files can set: writable properties and public fields, all the way down.</summary>
+    /// <summary>A hash of every value that a table holds, in every field, private ones too, all the way down.</summary>
     private static ulong Fingerprint(object table)
     {
         var mix = new Mix();
@@ -136,8 +186,6 @@ public static class SharedTables
             };
         }
 
-        private static bool IsPlain(Type type) => typeof(IConvertible).IsAssignableFrom(type);
-
         private static Action<object, Mix> Compile(Type type)
         {
             var value = Expression.Parameter(typeof(object));
@@ -157,7 +205,7 @@ public static class SharedTables
             }
             if (type.GetElementType() is { IsSealed: true, IsValueType: false } rows)
                 return RowsWalker(rows);
-            if (typeof(IEnumerable).IsAssignableFrom(type))
+            if (!OwnFields(type) && typeof(IEnumerable).IsAssignableFrom(type))
                 return (items, into) =>
                 {
                     var count = 0;
@@ -169,15 +217,8 @@ public static class SharedTables
                     into.Value(count);
                 };
             var record = Expression.Variable(type);
-            var members = type.GetProperties(BindingFlags.Instance | BindingFlags.Public)
-                .Where(property =>
-                    property is { CanRead: true, CanWrite: true } && property.GetIndexParameters().Length == 0
-                )
-                .Select(property => (Read: Expression.Property(record, property), Type: property.PropertyType))
-                .Concat(
-                    type.GetFields(BindingFlags.Instance | BindingFlags.Public)
-                        .Select(field => (Read: Expression.Field(record, field), Type: field.FieldType))
-                )
+            var members = Fields(type)
+                .Select(field => (Read: Expression.Field(record, field), Type: field.FieldType))
                 .Select(member =>
                     IsPlain(member.Type)
                         ? Expression.Call(mix, ValueMethod.MakeGenericMethod(member.Type), member.Read)
