@@ -6,9 +6,9 @@ namespace Wildmarch.Tests.Layers;
 /// Which folder reads which folder's constants, read from the game's source. The compiler copies a constant's value
 /// into every use, so the compiled game that <see cref="FolderEdges"/> reads keeps no trace of them, and so it does an
 /// enumeration's member turned into a number (<c>(int)MiningTool.Drill</c>). A use is a constant or a member written
-/// with its type (<c>Theme.Gap</c>), with its namespace too (<c>Wildmarch.Screens.Theme.Gap</c>) or with a using alias
-/// of its type, or alone in a file that imports its type by <c>using static</c>; inside its own type or one derived from it, a constant is named alone,
-/// and stays in its folder.
+/// with its type (<c>Theme.Gap</c>), with its namespace too (<c>Wildmarch.Screens.Theme.Gap</c>), with the types that
+/// hold its own (<c>Theme.Sizes.Gap</c>) or with a using alias of its type, or alone in a file that imports its type by
+/// <c>using static</c>; inside its own type or one derived from it, a constant is named alone, and stays in its folder.
 /// </summary>
 internal static partial class ConstantEdges
 {
@@ -33,20 +33,29 @@ internal static partial class ConstantEdges
                 constants[owner] = entry = ([], source.Folder, Outer(source, match.Index));
             entry.Names.Add(match.Groups[1].Value);
         }
-        // An enumeration at the margin of its file, by its members.
+        // An enumeration, by its members: at the margin of its file, or inside the type that holds it.
         foreach (var source in sources)
         foreach (Match match in Enumeration().Matches(source.Text))
             constants.TryAdd(
-                match.Groups[1].Value,
+                match.Groups[2].Value,
                 (
-                    [.. Member().Matches(match.Groups[2].Value).Select(member => member.Groups[1].Value)],
+                    [.. Member().Matches(match.Groups[3].Value).Select(member => member.Groups[1].Value)],
                     source.Folder,
-                    match.Groups[1].Value
+                    match.Groups[1].Length == 0 ? match.Groups[2].Value : Outer(source, match.Index)
                 )
             );
-        // A type is written alone, or after its namespace and any types around it (global::Wildmarch.Screens.Theme).
+        // A type is written alone, or after its namespace and the types around it: global::Wildmarch.Screens.Theme,
+        // Theme.Sizes for a type nested in another.
+        string[] around =
+        [
+            .. constants
+                .Where(pair => pair.Value.Outer != pair.Key)
+                .Select(pair => Regex.Escape(pair.Value.Outer))
+                .Distinct(),
+        ];
+        var holders = around.Length > 0 ? $@"(?:(?:{string.Join('|', around)})\.(?:\w+\.)*?)?" : "";
         var use = new Regex(
-            $@"(?<![\w.])(?:global::)?(?:Wildmarch(?:\.\w+)*?\.)?(?<type>{string.Join('|', constants.Keys.Select(Regex.Escape))})\.(?<name>[A-Z_]\w*)\b"
+            $@"(?<![\w.])(?:global::)?(?:Wildmarch(?:\.\w+)*?\.)?{holders}(?<type>{string.Join('|', constants.Keys.Select(Regex.Escape))})\.(?<name>[A-Z_]\w*)\b"
         );
         var edges = new HashSet<FolderEdges.Edge>();
         void Add(Source source, string type, string name, int at)
@@ -123,7 +132,7 @@ internal static partial class ConstantEdges
     [GeneratedRegex(@"\b(?:class|record|struct|interface) (\w+)")]
     private static partial Regex Typed();
 
-    [GeneratedRegex(@"^(?:public |internal )?enum (\w+)[^{]*\{([^}]*)\}", RegexOptions.Multiline)]
+    [GeneratedRegex(@"^([ \t]*)(?:public |internal )?enum (\w+)[^{]*\{([^}]*)\}", RegexOptions.Multiline)]
     private static partial Regex Enumeration();
 
     // A member's name, where it starts a line or follows a comma, past any attribute.

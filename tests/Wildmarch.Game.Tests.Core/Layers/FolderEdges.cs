@@ -245,7 +245,94 @@ internal static partial class FolderEdges
         private void Attributes(CustomAttributeHandleCollection attributes)
         {
             foreach (var a in attributes)
-                Use(reader.GetCustomAttribute(a).Constructor);
+            {
+                var attribute = reader.GetCustomAttribute(a);
+                Use(attribute.Constructor);
+                // A type named only in the attribute's arguments, by typeof or as an enumeration's member, is kept
+                // there by its name: [Shows(typeof(DiceModal))].
+                attribute.DecodeValue(_attributeTypes ??= new AttributeTypes(this, reader));
+            }
+        }
+
+        private AttributeTypes? _attributeTypes;
+
+        /// <summary>Reaches the game's type of a name as an attribute's value writes it: "Wildmarch.Screens.Theme+Sizes".</summary>
+        private void ReachNamed(string serialized)
+        {
+            if (ByFullName.TryGetValue(serialized.Split(',')[0].Trim(), out var handle))
+                Reach(handle);
+        }
+
+        // The game's types by their full names, a nested one's after its declaring type's and a '+'.
+        private Dictionary<string, TypeDefinitionHandle> ByFullName =>
+            field ??= reader
+                .TypeDefinitions.Select(handle => (Name: FullName(handle), Handle: handle))
+                .DistinctBy(type => type.Name)
+                .ToDictionary(type => type.Name, type => type.Handle);
+
+        private string FullName(TypeDefinitionHandle handle)
+        {
+            var type = reader.GetTypeDefinition(handle);
+            var declaring = type.GetDeclaringType();
+            var name = reader.GetString(type.Name);
+            return declaring.IsNil
+                ? $"{reader.GetString(type.Namespace)}.{name}".TrimStart('.')
+                : $"{FullName(declaring)}+{name}";
+        }
+
+        /// <summary>
+        /// The types of an attribute's arguments, by their full names, which the game's own types are reached by.
+        /// An enumeration's width is read from its definition, or the framework's.
+        /// </summary>
+        private sealed class AttributeTypes(Walk walk, MetadataReader reader) : ICustomAttributeTypeProvider<string>
+        {
+            private const string SYSTEM_TYPE = "System.Type";
+
+            public string GetPrimitiveType(PrimitiveTypeCode typeCode) => typeCode.ToString();
+
+            public string GetSystemType() => SYSTEM_TYPE;
+
+            public string GetSZArrayType(string elementType) => elementType + "[]";
+
+            public bool IsSystemType(string type) => type == SYSTEM_TYPE;
+
+            public string GetTypeFromDefinition(MetadataReader _, TypeDefinitionHandle handle, byte rawTypeKind)
+            {
+                walk.Reach(handle);
+                return walk.FullName(handle);
+            }
+
+            public string GetTypeFromReference(MetadataReader _, TypeReferenceHandle handle, byte rawTypeKind)
+            {
+                var type = reader.GetTypeReference(handle);
+                return $"{reader.GetString(type.Namespace)}.{reader.GetString(type.Name)}";
+            }
+
+            public string GetTypeFromSerializedName(string name)
+            {
+                walk.ReachNamed(name);
+                return name;
+            }
+
+            public PrimitiveTypeCode GetUnderlyingEnumType(string type)
+            {
+                type = type.Split(',')[0].Trim();
+                if (walk.ByFullName.TryGetValue(type, out var own))
+                {
+                    var width = reader
+                        .GetTypeDefinition(own)
+                        .GetFields()
+                        .Select(reader.GetFieldDefinition)
+                        .First(field => (field.Attributes & System.Reflection.FieldAttributes.Static) == 0);
+                    var signature = reader.GetBlobReader(width.Signature);
+                    signature.ReadSignatureHeader();
+                    return (PrimitiveTypeCode)signature.ReadSignatureTypeCode();
+                }
+                var framework = System.Type.GetType(type) ?? typeof(Attribute).Assembly.GetType(type);
+                return framework?.GetEnumUnderlyingType() is { } underlying
+                    ? Enum.Parse<PrimitiveTypeCode>(underlying.Name)
+                    : PrimitiveTypeCode.Int32;
+            }
         }
 
         private void Constraints(GenericParameterHandleCollection parameters)

@@ -117,6 +117,45 @@ public sealed partial class FolderLayersTests
                 "LiveOps Sizes -> Screens/Kit Theme"
             },
             {
+                "a rule reads a constant of a type nested in the kit's",
+                [
+                    (
+                        "Screens/Kit/Theme.cs",
+                        "namespace Wildmarch.Screens;\npublic static class Theme\n{\n    public static class Sizes\n    {\n        public const float NormalText = 40;\n    }\n}"
+                    ),
+                    (
+                        "LiveOps/Shop/Labels.cs",
+                        "using Wildmarch.Screens;\nnamespace Wildmarch.LiveOps;\npublic static class Labels { public static float Of() => Theme.Sizes.NormalText; }"
+                    ),
+                ],
+                "LiveOps Labels -> Screens/Kit Theme"
+            },
+            {
+                "a rule reads a member of an enumeration nested in the kit's type",
+                [
+                    (
+                        "Screens/Kit/Theme.cs",
+                        "namespace Wildmarch.Screens;\npublic static class Theme\n{\n    public enum Tone\n    {\n        Bright,\n    }\n}"
+                    ),
+                    (
+                        "LiveOps/Shop/Labels.cs",
+                        "namespace Wildmarch.LiveOps;\npublic static class Labels { public static int Of() => (int)Wildmarch.Screens.Theme.Tone.Bright; }"
+                    ),
+                ],
+                "LiveOps Labels -> Screens/Kit Theme"
+            },
+            {
+                "a rule names a window's type only in an attribute",
+                [
+                    ("Screens/Dice/DiceModal.cs", "namespace Wildmarch.Screens.Dice;\npublic sealed class DiceModal;"),
+                    (
+                        "LiveOps/Shop/DiceRule.cs",
+                        "namespace Wildmarch.LiveOps;\npublic sealed class ShowsAttribute(Type window) : Attribute { public Type Window { get; } = window; }\n[Shows(typeof(Wildmarch.Screens.Dice.DiceModal))]\npublic static class DiceRule;"
+                    ),
+                ],
+                "LiveOps DiceRule -> Screens/Dice DiceModal"
+            },
+            {
                 "a rule reads the kit's constant by its full name",
                 [
                     KitTheme,
