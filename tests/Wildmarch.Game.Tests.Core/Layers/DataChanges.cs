@@ -81,6 +81,11 @@ internal static class DataChanges
         "SingleOrDefault",
     ];
 
+    // How a new array of a method is known on its stack: by the offset of its making.
+    private const string NEW = "\u0001new@";
+
+    private static bool IsNew(string? value) => value?.StartsWith(NEW, StringComparison.Ordinal) == true;
+
     // How the address of an array's, a list's or a span's element is written.
     private const string ELEMENT = "[]";
 
@@ -253,8 +258,15 @@ internal static class DataChanges
                     Variable(name, index, stack, state);
                     return;
             }
+            var operandAt = il.Offset;
             Skip(op.OperandType, ref il);
-            if (
+            if (name == "newarr")
+            {
+                // A new array is known by where it was made, so that what is stored in it is known where it is read.
+                Pop(stack, 1);
+                stack.Add($"{NEW}{operandAt}");
+            }
+            else if (
                 name.StartsWith("ldloc.", StringComparison.Ordinal)
                 || name.StartsWith("stloc.", StringComparison.Ordinal)
             )
@@ -268,13 +280,20 @@ internal static class DataChanges
             else if (name.StartsWith("stelem", StringComparison.Ordinal))
             {
                 var array = stack.Count >= 3 ? stack[^3] : null;
+                var stored = stack.Count >= 3 ? state.Resolve(stack[^1]) : null;
                 Pop(stack, 3);
-                if (array is not null)
+                // A record's list put into an array of the method's own is the record's list where it is read back.
+                if (IsNew(array))
+                {
+                    if (stored is not null)
+                        state.Held[array!] = stored;
+                }
+                else if (array is not null)
                     Changed(state, $"{array}[]");
             }
             else if (name.StartsWith("ldelem", StringComparison.Ordinal))
             {
-                var array = stack.Count >= 2 ? stack[^2] : null;
+                var array = stack.Count >= 2 ? state.Resolve(stack[^2]) : null;
                 Pop(stack, 2);
                 // The address of an element is known as such, for a store through it.
                 stack.Add(name == "ldelema" && array is not null ? $"{array}{ELEMENT}" : array);
@@ -282,7 +301,7 @@ internal static class DataChanges
             else if (name.StartsWith("stind", StringComparison.Ordinal) || name is "stobj" or "initobj")
             {
                 // A store through a reference to an element: ref var first = ref steps[0]; first = 7.
-                var address = stack.Count >= Pops(op) ? stack[^Pops(op)] : null;
+                var address = stack.Count >= Pops(op) ? state.Resolve(stack[^Pops(op)]) : null;
                 Pop(stack, Pops(op));
                 if (address?.EndsWith(ELEMENT, StringComparison.Ordinal) == true)
                     Changed(state, address);
@@ -312,7 +331,7 @@ internal static class DataChanges
                     stack.Add(index < state.Arguments.Length ? state.Arguments[index] : null);
                     break;
                 case "starg":
-                    var argument = Pop1(stack);
+                    var argument = state.Resolve(Pop1(stack));
                     if (argument is not null && index < state.Arguments.Length)
                         state.Arguments[index] = argument;
                     break;
@@ -334,7 +353,7 @@ internal static class DataChanges
             switch (name)
             {
                 case "ldfld" or "ldflda":
-                    var target = Pop1(stack);
+                    var target = state.Resolve(Pop1(stack));
                     stack.Add(
                         target is not null ? $"{target}.{field}"
                         : fromData ? $"{owner}.{field}"
@@ -345,14 +364,14 @@ internal static class DataChanges
                     stack.Add(fromData ? $"{owner}.{field}" : _fields.GetValueOrDefault(key));
                     break;
                 case "stfld":
-                    var value = Pop1(stack);
-                    var into = Pop1(stack);
+                    var value = state.Resolve(Pop1(stack));
+                    var into = state.Resolve(Pop1(stack));
                     Learn(_fields, key, value, _fieldReaders);
                     if (into is not null && !fromData && !owner.StartsWith('<'))
                         Changed(state, $"{into}.{field}");
                     break;
                 case "stsfld":
-                    Learn(_fields, key, Pop1(stack), _fieldReaders);
+                    Learn(_fields, key, state.Resolve(Pop1(stack)), _fieldReaders);
                     break;
             }
         }
@@ -373,7 +392,7 @@ internal static class DataChanges
             var count = callee.Parameters + (callee.IsInstance && op.Name != "newobj" ? 1 : 0);
             var arguments = new string?[count];
             for (var i = count - 1; i >= 0; i--)
-                arguments[i] = Pop1(stack);
+                arguments[i] = state.Resolve(Pop1(stack));
             if (op.Name == "calli")
                 Pop(stack, 1);
             var receiver = callee.IsInstance && op.Name != "newobj" && count > 0 ? arguments[0] : null;
@@ -469,7 +488,7 @@ internal static class DataChanges
 
         private void Return(List<string?> stack, State state)
         {
-            if (stack.Count > 0 && stack[^1] is { } value)
+            if (stack.Count > 0 && state.Resolve(stack[^1]) is { } value)
                 Learn(_answers, state.Handle, value, _callers);
             stack.Clear();
         }
@@ -720,6 +739,12 @@ internal static class DataChanges
             /// <summary>What each parameter was handed, by its index, as the method began.</summary>
             public Dictionary<int, string> Given { get; } = [];
             public Dictionary<int, List<string?>> Entries { get; } = [];
+
+            /// <summary>The player's data that each new array of the method holds, by where the array was made.</summary>
+            public Dictionary<string, string> Held { get; } = [];
+
+            /// <summary>A new array stands for the data that it holds, or for nothing, wherever it leaves the stack.</summary>
+            public string? Resolve(string? value) => IsNew(value) ? Held.GetValueOrDefault(value!) : value;
         }
 
         /// <summary>A type's name with its namespace as a signature gives it; "void" for none.</summary>

@@ -23,8 +23,22 @@ public sealed partial class WindowRulesTests
     // A saved record or document is changed by storing into it; a new one changes nothing until it is stored.
     private static readonly string[] RecordFolders = ["Player/Records", "Player/Documents"];
 
-    // Where every change ends: a document is flagged for the save loop.
-    private static readonly string[] Saves = ["Save", "SavePower", "FlagToSave"];
+    // Where every change ends: a document is flagged for the save loop, or written at once.
+    private static readonly string[] Saves = ["Save", "SavePower", "FlagToSave", "SaveToDevice"];
+
+    // The shell's start: it loads, checks and signs in the player, which no window does. The rest of the shell, its
+    // windows, panels and toasts and what shows them, is judged as every window is.
+    private static readonly string[] StartUp = ["Initializer", "ReloadScene", "StartupScene"];
+
+    // A record announces itself once the save loop has written it, by this; only these announce at once: a lesson
+    // completed, and the pets' daily videos renewed.
+    private const string AFTER_WRITE = nameof(PlayerBase.PublishChangeData);
+
+    private static readonly (Type Type, string Method)[] AnnounceAtOnce =
+    [
+        (typeof(PlayerTutorial), nameof(PlayerTutorial.CompleteSoftTutorial)),
+        (typeof(PlayerHeroes), nameof(PlayerHeroes.ResetDaily)),
+    ];
 
     // Reads that are no change a window makes. A balance mends as it is read: a negative one is set back to none and
     // saved the first time. The public snapshot is built anew at each read, and what it sets is its own. A gemstone's
@@ -88,22 +102,29 @@ public sealed partial class WindowRulesTests
     [Fact]
     public void No_saved_record_saves_or_announces_itself()
     {
-        var records = TheGame.TypesIn(["Player/Records"]);
-        var facade = TheGame.Token(typeof(LocalDataManager));
-        var service = TheGame.Token(typeof(PlayerService));
-        var saving = TheGame
-            .Calls.Where(call =>
-                records.Contains(TheGame.Type(call.User))
-                && !call.Stores
-                && (call.OwnerType == facade || call.OwnerType == service)
-                && (Saves.Contains(call.Method) || call.Method == nameof(LocalDataManager.SaveAndAnnounce))
-            )
-            .Select(call => $"{TheGame.Type(call.UserType).Name}.{call.UserMethod} -> {call.Owner}.{call.Method}")
-            .Order(StringComparer.Ordinal);
+        var reaching = TheGame.RecordsThatSaveOrAnnounce().Order(StringComparer.Ordinal).ToList();
         Assert.True(
-            !saving.Any(),
-            "A rule class changes what it owns, saves and announces it (docs/player.md); these records save themselves:\n"
-                + string.Join("\n", saving)
+            reaching.Count == 0,
+            "A rule class changes what it owns, saves and announces it, and the save loop announces a record once it "
+                + "is written (docs/player.md); these records save or announce themselves:\n"
+                + string.Join("\n", reaching)
+        );
+    }
+
+    [Theory]
+    [InlineData("PlayerTutorial.Finish -> LocalDataManager.SaveToDevice", "a record writes itself to the device")]
+    [InlineData("PlayerTutorial.Step -> DataUpdatedMessage..ctor", "a record announces its change at once")]
+    [InlineData(
+        "PlayerTutorial.Skip -> PlayerTutorial.PublishChangeData",
+        "a record announces through its save's hook"
+    )]
+    public void The_guard_names_a_record_that_saves_or_announces_itself(string named, string _)
+    {
+        var guard = new Guard(Breaks.Load(), Breaks.Image, Breaks.Sources);
+        var reaching = guard.RecordsThatSaveOrAnnounce();
+        Assert.True(
+            reaching.Contains(named),
+            $"Not named: {named}\nNamed:\n" + string.Join("\n", reaching.Order(StringComparer.Ordinal))
         );
     }
 
@@ -158,6 +179,47 @@ public sealed partial class WindowRulesTests
         ),
         ("Engine/Widget.cs", "namespace Wildmarch.Engine.Ui;\npublic class Widget;"),
         (
+            "App/Messages/Messenger.cs",
+            """
+            namespace Wildmarch.App;
+
+            public readonly record struct DataUpdatedMessage(int Type);
+
+            public static class Messenger
+            {
+                public static void Publish<T>(T message) { }
+            }
+            """
+        ),
+        (
+            "App/Toasts/ToastManager.cs",
+            """
+            namespace Wildmarch.App;
+
+            public sealed class ToastManager
+            {
+                public void ShowGold() => Wildmarch.Players.DataManager.Local.AddResource([new(0, 500)]);
+            }
+            """
+        ),
+        (
+            "Screens/Quests/ListsPanel.cs",
+            """
+            using Wildmarch.Players;
+
+            namespace Wildmarch.Screens.Quests;
+
+            public sealed class ListsPanel
+            {
+                public void Press()
+                {
+                    List<int>[] lists = [DataManager.Local.Tutorial.SoftTutComplete];
+                    lists[0].Add(3);
+                }
+            }
+            """
+        ),
+        (
             "Player/Records/PlayerTutorial.cs",
             """
             namespace Wildmarch.Players;
@@ -169,6 +231,22 @@ public sealed partial class WindowRulesTests
                 public List<int> SoftTutComplete { get; } = [];
 
                 public int[] Steps { get; } = new int[4];
+
+                public void Finish() => DataManager.Local.SaveToDevice();
+
+                public void Step(int step)
+                {
+                    Steps[0] = step;
+                    Wildmarch.App.Messenger.Publish(new Wildmarch.App.DataUpdatedMessage(step));
+                }
+
+                public void Skip()
+                {
+                    Level = 0;
+                    PublishChangeData();
+                }
+
+                public void PublishChangeData() => Wildmarch.App.Messenger.Publish(new Wildmarch.App.DataUpdatedMessage(0));
             }
             """
         ),
@@ -184,6 +262,8 @@ public sealed partial class WindowRulesTests
                 public PlayerTutorial Tutorial { get; } = new();
 
                 public void Save() { }
+
+                public void SaveToDevice() { }
             }
             """
         ),
@@ -209,6 +289,8 @@ public sealed partial class WindowRulesTests
                     Tutorial.SoftTutComplete.Add(rewards.Count);
                     PlayerService.Instance.Save();
                 }
+
+                public void SaveToDevice() => PlayerService.Instance.SaveToDevice();
             }
 
             public static class DataManager
@@ -413,6 +495,11 @@ public sealed partial class WindowRulesTests
     )]
     [InlineData("GemsMailer -> ChestOpening.Mail", "a widget mails gems through a rule that mails what it is handed")]
     [InlineData("LoadingPanel -> LocalDataManager.AddResource", "the shell's panel grants gems")]
+    [InlineData("ToastManager -> LocalDataManager.AddResource", "the shell's toasts grant gold")]
+    [InlineData(
+        "ListsPanel -> PlayerTutorial.SoftTutComplete",
+        "a record's list is put into an array and filled through it"
+    )]
     [InlineData("HintButton -> ", "a record's list is filled through a delegate that hands it out")]
     [InlineData("StepsPanel -> ", "a record's array is copied into")]
     [InlineData("StepsCopy -> ", "an array is copied into a record's")]
@@ -443,7 +530,6 @@ public sealed partial class WindowRulesTests
     private sealed class Guard
     {
         private const int NONE = -1;
-        private const string WIDGET = "Wildmarch.Engine.Ui.Widget";
         private static readonly string REWARD = typeof(ResourceData).FullName!;
 
         public Guard(Assembly game, byte[] image, IReadOnlyList<(string File, string Text)> sources)
@@ -495,6 +581,51 @@ public sealed partial class WindowRulesTests
                         .Select(change => $"{Type(change.User).Name} -> {change.What}")
                 )
                 .Concat(HandedGrants())
+                .ToHashSet(StringComparer.Ordinal);
+        }
+
+        /// <summary>
+        /// Every call by a saved record's method of a save, or of an announcement of its change: the save loop announces
+        /// a record once it has written it, by the record's <see cref="AFTER_WRITE"/>, which a record's own method calls
+        /// no more than it builds an announcement; a few announce at once. A helper of the records and documents that
+        /// announces (<c>PlayerBase.Changed</c>) announces for whichever of their methods calls it.
+        /// </summary>
+        public HashSet<string> RecordsThatSaveOrAnnounce()
+        {
+            var records = TypesIn(["Player/Records"]).Select(Token).ToHashSet();
+            var held = TypesIn(RecordFolders).Select(Token).ToHashSet();
+            var (facade, service) = (Token(typeof(LocalDataManager)), Token(typeof(PlayerService)));
+            var announcement = Token(typeof(DataUpdatedMessage));
+            var calls = Calls.Where(call => !call.Stores).ToList();
+            var announcing = calls
+                .Where(call => call.OwnerType == announcement && IsConstructor(call.Method))
+                .Select(call => (call.UserType, call.UserMethod))
+                .ToHashSet();
+            for (var grew = true; grew; )
+                grew = calls
+                    .Where(call => held.Contains(call.UserType) && announcing.Contains((call.OwnerType, call.Method)))
+                    .Select(call => announcing.Add((call.UserType, call.UserMethod)))
+                    .ToList()
+                    .Contains(true);
+            bool AtOnce(FolderEdges.Call call) =>
+                call.UserMethod == AFTER_WRITE
+                || AnnounceAtOnce.Any(allowed =>
+                    Token(allowed.Type) == call.UserType && allowed.Method == call.UserMethod
+                );
+            return calls
+                .Where(call =>
+                    records.Contains(call.UserType)
+                    && (
+                        (call.OwnerType == facade || call.OwnerType == service)
+                            && (Saves.Contains(call.Method) || call.Method == nameof(LocalDataManager.SaveAndAnnounce))
+                        || !AtOnce(call)
+                            && (
+                                call.OwnerType == announcement && IsConstructor(call.Method)
+                                || announcing.Contains((call.OwnerType, call.Method))
+                            )
+                    )
+                )
+                .Select(call => $"{Type(call.UserType).Name}.{call.UserMethod} -> {call.Owner}.{call.Method}")
                 .ToHashSet(StringComparer.Ordinal);
         }
 
@@ -573,18 +704,13 @@ public sealed partial class WindowRulesTests
         public bool IsRecordsRoot(FolderEdges.Call call) =>
             !call.Stores && call.OwnerType == Token(typeof(PlayerService)) && call.Method == "get_Player";
 
-        // The windows: whatever lies under Screens, and the shell's windows, panels and toasts, which are widgets.
+        // The windows: whatever lies under Screens, and the shell but for its start.
         public bool IsWindow(int token) =>
             FolderEdges.Folder(Type(token).Namespace ?? "") is { } folder
-            && (folder.StartsWith("Screens", StringComparison.Ordinal) || folder == "App" && IsWidget(Type(token)));
-
-        private static bool IsWidget(Type type)
-        {
-            for (var at = type.BaseType; at is not null; at = at.BaseType)
-                if (at.FullName == WIDGET)
-                    return true;
-            return false;
-        }
+            && (
+                folder.StartsWith("Screens", StringComparison.Ordinal)
+                || folder == "App" && !StartUp.Contains(Type(token).Name)
+            );
 
         public Type Type(int token) => Game.ManifestModule.ResolveType(token);
 
