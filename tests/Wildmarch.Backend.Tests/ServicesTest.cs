@@ -23,14 +23,5 @@ public abstract class ServicesTest : IDisposable
     protected static JsonObject Json(string text) => JsonNode.Parse(text)!.AsObject();
 
     /// <summary>Serves the shipped live settings with one file replaced or added.</summary>
-    protected void ServeLive(string file, string content)
-    {
-        var live = Directory.CreateDirectory(Path.Join(Game.DataFolder, "live"));
-        foreach (var shipped in Directory.GetFiles(ContentFiles.FullPath("live")))
-            File.Copy(shipped, Path.Join(live.FullName, Path.GetFileName(shipped)), overwrite: true);
-        var path = Path.Join(live.FullName, file);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, content);
-        LocalServices.Install(new() { LiveFolder = live.FullName });
-    }
+    protected void ServeLive(string file, string content) => Game.ServeLive(file, content);
 }

@@ -104,9 +104,10 @@ public sealed class SettingsWindowTests : PlayerTest
     [InlineData(0, false)]
     public void Only_a_gift_with_the_set_value_shows_the_cheat_entry_whose_window_closes_itself(int debug, bool shown)
     {
+        ServeLive("gift_codes.json", $$"""{ "CHEAT": { "gift": { "debug": {{debug}} } } }""");
         (Services with { Settings = new() { CheatPanelValue = 1234 } }).Install();
         ScreenNavigator.Instance.TopMostTransform.Add(new CheatObject());
-        GiftCodeManager.Instance.OnClaimGiftCode(0, $$"""{"debug":{{debug}}}""");
+        Run(GiftCodeManager.Instance.ClaimGiftCode(AuthProvider.ANDROID_DEVICE, Local.CurrentPlayerId, "cheat"));
         Assert.Equal(shown, Game.Shows("cheat_entry"));
 
         ScreenNavigator.Open(ModalId.CHEAT);

@@ -50,11 +50,6 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
         return answer;
     }
 
-    /// <returns>What the gift granted; null when there was no gift.</returns>
-    /// <param name="code">The code claimed, so that its gift is granted once; none for a gift that is not owed.</param>
-    public IReadOnlyList<ResourceData>? OnClaimGiftCode(int logicCode, string? giftCodeData, string? code = null) =>
-        Answer(logicCode, giftCodeData, code is null ? null : ServiceFormOf(code)).Granted;
-
     /// <summary>
     /// Takes the gifts of the claims that the service recorded but the game never said it holds: those whose answer
     /// a kill or a failed save cut off are granted, those already in the progress only acknowledged. Each is told once

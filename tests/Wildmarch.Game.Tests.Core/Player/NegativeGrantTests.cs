@@ -1,3 +1,6 @@
+using Microsoft.Data.Sqlite;
+using Wildmarch.Backend;
+
 namespace Wildmarch.Tests.Players;
 
 /// <summary>A grant takes nothing away: a negative amount from a gift, a table or a caller is a fault, and is refused.</summary>
@@ -27,16 +30,41 @@ public sealed class NegativeGrantTests : PlayerTest
     [Fact]
     public void A_gift_of_a_negative_amount_pays_the_rest_and_shows_only_what_it_paid()
     {
+        Game.SignIn();
         Give(ResourceType.Gem, 777);
         long gold = Local.GetResource(ResourceType.Gold);
-
-        var granted = GiftCodeManager.Instance.OnClaimGiftCode(
-            0,
+        // The services refuse such a code at its claim; one recorded before they did is still owed, and paid at a start.
+        Owe(
+            "TAKER",
             """{"items":[{"resource_type":"Gem","resource_number":-1000},{"resource_type":"Gold","resource_number":50}]}"""
         );
 
+        GameLoop.Run(GiftCodeManager.Instance.CollectOwedAsync());
+
         Assert.Equal((777, gold + 50), (Local.GetResource(ResourceType.Gem), Local.GetResource(ResourceType.Gold)));
-        Assert.Equal([ResourceType.Gold], granted!.Select(gain => gain.ResourceType));
+        Assert.Equal(["+50"], Toasted.Where(text => text.StartsWith('+')));
         Assert.Single(Game.TakeErrors());
+    }
+
+    private static IEnumerable<string> Toasted =>
+        ToastManager
+            .Instance.FindAll<Toast>()
+            .Where(toast => toast.ActiveInTree)
+            .SelectMany(toast => toast.FindAll<Label>())
+            .Select(label => label.Text);
+
+    /// <summary>Records a claim of the code as the services keep one whose gift the game has not said it holds.</summary>
+    private void Owe(string code, string gift)
+    {
+        using var services = new SqliteConnection(
+            $"Data Source={Path.Join(Game.DataFolder, LocalServices.DATABASE_FILE)}"
+        );
+        services.Open();
+        using var owed = services.CreateCommand();
+        owed.CommandText = "INSERT INTO gift_owed VALUES ($code, $player, $gift)";
+        owed.Parameters.AddWithValue("$code", code);
+        owed.Parameters.AddWithValue("$player", Local.CurrentPlayerId);
+        owed.Parameters.AddWithValue("$gift", gift);
+        owed.ExecuteNonQuery();
     }
 }

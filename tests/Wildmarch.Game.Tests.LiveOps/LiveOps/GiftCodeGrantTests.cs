@@ -10,6 +10,9 @@ public sealed class GiftCodeGrantTests : BootedGame
 
     public GiftCodeGrantTests() => GameLoop.Run(IAPManager.Instance.InitAsync());
 
+    private static void Claim(string code) =>
+        GameLoop.Run(GiftCodeManager.Instance.ClaimGiftCode(AuthProvider.ANDROID_DEVICE, Local.CurrentPlayerId, code));
+
     private string DataFile => Path.Join(Game.DataFolder, "Save", "PlayerData.021");
 
     private PlayerData OnDevice =>
@@ -26,6 +29,8 @@ public sealed class GiftCodeGrantTests : BootedGame
         var gift = $$"""
             {"iap_pack":"{{pack.AndroidId}}","items":[{"resource_type":"Dust","resource_id":0,"resource_number":{{DUST}}}]}
             """;
+        Game.SignIn();
+        Game.ServeLive("gift_codes.json", $$"""{ "ONCE": { "gift": {{gift}} } }""");
         PlayerService.Instance.SaveToDevice();
         var dust = Held(ResourceType.Dust);
         var before = File.ReadAllText(DataFile);
@@ -37,7 +42,7 @@ public sealed class GiftCodeGrantTests : BootedGame
         });
 
         for (var claim = 0; claim < 2; claim++)
-            GiftCodeManager.Instance.OnClaimGiftCode(GiftCodeResult.SUCCESS, gift, " once");
+            Claim(" once");
 
         Assert.NotNull(firstWritten);
         Assert.Equal(
@@ -52,7 +57,7 @@ public sealed class GiftCodeGrantTests : BootedGame
 
         Game.Restart(crash: true);
         Game.Boot();
-        GiftCodeManager.Instance.OnClaimGiftCode(GiftCodeResult.SUCCESS, gift, "ONCE");
+        Claim("ONCE");
         Assert.Equal((dust + DUST, 1), (Held(ResourceType.Dust), Local.GetCountBuyShopIapItemById(pack.UniquePackId)));
     }
 }

@@ -37,6 +37,23 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>The way to the local services, on which a test can make calls fail.</summary>
     public ServiceLine Services => LocalServices.Installed!.Line;
 
+    // The operator's live settings that the services serve, from now on and after every restart; the shipped ones until
+    // a test serves its own.
+    private string? _liveFolder;
+
+    /// <summary>Serves the shipped live settings with one file replaced or added, such as the gift codes.</summary>
+    public void ServeLive(string file, string content)
+    {
+        var live = Directory.CreateDirectory(Path.Join(DataFolder, "live"));
+        foreach (var shipped in Directory.GetFiles(ContentFiles.FullPath("live")))
+            File.Copy(shipped, Path.Join(live.FullName, Path.GetFileName(shipped)), overwrite: true);
+        var path = Path.Join(live.FullName, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, content);
+        _liveFolder = live.FullName;
+        LocalServices.Install(new() { LiveFolder = _liveFolder });
+    }
+
     /// <summary>The errors logged so far.</summary>
     public List<string> Errors { get; } = [];
 
@@ -136,7 +153,7 @@ public sealed partial class HeadlessGame : IDisposable
         Device.DataFolder = DataFolder;
         Device.Clock = Clock;
         WildmarchGame.RegisterTemplates();
-        LocalServices.Install();
+        LocalServices.Install(_liveFolder is null ? null : new() { LiveFolder = _liveFolder });
     }
 
     private void EndProcess()
