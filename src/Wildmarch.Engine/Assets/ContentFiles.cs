@@ -42,9 +42,20 @@ public static class ContentFiles
         }
         catch (JsonException error)
         {
-            var why = JsonFault.WrongKind(error, text, typeof(T), options) ?? error.Message;
-            throw new ContentException($"content/{path}, line {error.LineNumber + 1}: {why}", error);
+            throw new ContentException($"content/{path}, {Fault(error, text, typeof(T), options)}", error);
         }
+    }
+
+    /// <summary>
+    /// Where and why a JSON file was refused, as "line 8: ...": a bracket that the file's indentation shows left open or
+    /// closed too often, else what the reader found wrong and where.
+    /// </summary>
+    public static string Fault(JsonException error, string text, Type root, JsonSerializerOptions options)
+    {
+        if (JsonLayout.SyntaxFault(text, options) is var (line, syntax))
+            return $"line {line}: {syntax}";
+        var why = JsonFault.WrongKind(error, text, root, options) ?? error.Message;
+        return $"line {error.LineNumber + 1}: {why}";
     }
 
     /// <summary>The files in and below a folder, in a fixed order.</summary>

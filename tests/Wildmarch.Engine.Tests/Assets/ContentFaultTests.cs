@@ -31,4 +31,43 @@ public sealed class ContentFaultTests : IDisposable
         var fault = Assert.Throws<ContentException>(() => ContentFiles.ReadJson<Settings>(_file));
         Assert.EndsWith(said, fault.Message);
     }
+
+    private const string SEASONS = """
+        // Calendars by key.
+        {
+          "first": {
+            "rule": { "duration": 1, "intervals": [1] }
+          },
+          "second": {
+            "rule": { "duration": 2, "intervals": [2] }
+          },
+          "third": {
+            "rule": { "duration": 3, "intervals": [3] }
+          }
+        }
+        """;
+
+    public sealed record Rule(int Duration, int[] Intervals);
+
+    public sealed record Calendar(Rule Rule);
+
+    /// <summary>
+    /// A bracket missing or one too many is blamed on the line that the file's indentation shows it on, where the
+    /// reader blames the unknown field or the end of the file that it runs into further down.
+    /// </summary>
+    [Theory]
+    [InlineData("[2] }", "[2]", "line 7: the \"{\" opened on this line is not closed.")]
+    [InlineData("  },\n  \"third", "  \"third", "line 6: the \"{\" opened on this line is not closed.")]
+    [InlineData("\"second\": {", "\"second\":", "line 8: this \"}\" closes nothing opened at its indentation.")]
+    [InlineData("  },\n  \"third", "  }},\n  \"third", "line 8: this \"}\" closes the \"{\" of line 2 too early.")]
+    [InlineData("[3] }", "[3] ]", "line 10: this \"]\" closes the \"{\" of line 10.")]
+    [InlineData("  },\n  \"second", "  }\n  \"second", "line 6: ")]
+    public void A_bracket_out_of_place_is_blamed_on_its_own_line(string shipped, string broken, string said)
+    {
+        var text = SEASONS.Replace(shipped, broken);
+        Assert.NotEqual(SEASONS, text);
+        File.WriteAllText(_file, text);
+        var fault = Assert.Throws<ContentException>(() => ContentFiles.ReadJson<Dictionary<string, Calendar>>(_file));
+        Assert.Contains($", {said}", fault.Message);
+    }
 }
