@@ -27,9 +27,10 @@ public sealed class LocalServices : IDisposable
 
     public LocalServices(LocalServicesOptions options)
     {
-        _database = new Database(Path.Join(options.DataFolder, DATABASE_FILE));
+        var notices = new ServiceNotices();
+        _database = new Database(Path.Join(options.DataFolder, DATABASE_FILE), notices);
         _journal = new Journal(Path.Join(options.DataFolder, JOURNAL_FILE), options, Line);
-        var content = new LiveContent(options.LiveFolder);
+        var content = new LiveContent(options.LiveFolder, notices);
         var tokens = new IssuedTokens();
         var messaging = new JournalMessaging(_journal);
         Services = new OnlineServices
@@ -59,6 +60,7 @@ public sealed class LocalServices : IDisposable
             PushTopics = messaging,
             Notifications = messaging,
             Settings = ReadSettings(content),
+            Notices = notices,
         };
     }
 

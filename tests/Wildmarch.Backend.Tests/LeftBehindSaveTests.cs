@@ -80,6 +80,45 @@ public sealed class LeftBehindSaveTests : PlayerTest
         );
     }
 
+    /// <summary>
+    /// Where the cloud cannot be asked, the notice says so with the file's path, and the start goes on; the question
+    /// waits for a start that can ask it.
+    /// </summary>
+    [Theory]
+    [InlineData(UnopenableDatabase.Kind.Folder)]
+    [InlineData(UnopenableDatabase.Kind.Locked)]
+    public void A_damaged_save_beside_a_database_that_cannot_be_opened_is_told_and_the_start_goes_on(
+        UnopenableDatabase.Kind database
+    )
+    {
+        Local.SetResource(ResourceType.Gold, 0, SAVED_GOLD);
+        Run(AccountActions.OverwriteAsync());
+        Game.Restart();
+        File.WriteAllText(DataFile, File.ReadAllText(DataFile)[..100]);
+
+        using (new UnopenableDatabase(DatabasePath, database))
+        {
+            Game.Launch();
+            GameLoop.RunUntil(() => Game.CanTap("got_it") || HasStarted, 60);
+            Assert.Contains(TextsOnScreen, text => text.Contains(DatabasePath));
+            Game.Tap("got_it");
+            var said = $"{Tr("save_set_aside", $"{DataFile}.unreadable-1")}\n\n{Tr("save_set_aside_cloud_unknown")}";
+            GameLoop.RunUntil(() => TextsOnScreen.Contains(said) && Game.CanTap("got_it") || HasStarted, 60);
+            Assert.Contains(said, TextsOnScreen);
+            Game.Tap("got_it");
+            GameLoop.RunUntil(() => HasStarted, 60);
+            Assert.DoesNotContain(Game.TakeErrors(), error => error.Contains("Start-up failed"));
+            Game.Restart();
+        }
+
+        Game.Launch();
+        GameLoop.RunUntil(() => Game.CanTap(KEEP_NEW) || HasStarted, 20);
+        Assert.True(Game.CanTap(LOAD));
+        Game.Tap(LOAD);
+        GameLoop.RunUntil(() => HasStarted, 30);
+        Assert.Equal(SAVED_GOLD, Local.GetResource(ResourceType.Gold));
+    }
+
     // Neither the back key nor a tap beside the question is an answer: whether or not they put it away, the next
     // start puts it again.
     [Theory]

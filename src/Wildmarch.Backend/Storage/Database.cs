@@ -1,12 +1,18 @@
 using Microsoft.Data.Sqlite;
 using Wildmarch.Online;
+using static Wildmarch.App.Translation;
 
 namespace Wildmarch.Backend.Storage;
 
-/// <summary>The one SQLite file of the local services, opened on first use. A damaged file is set aside.</summary>
-internal sealed class Database(string path) : IDisposable
+/// <summary>
+/// The one SQLite file of the local services, opened on first use. A damaged file is set aside; one that cannot be
+/// opened, or that another program keeps locked, is told to the player once, and its calls fail.
+/// </summary>
+internal sealed class Database(string path, ServiceNotices? notices = null) : IDisposable
 {
     private const string NO_WAIT_FOR_DISK = "PRAGMA synchronous = OFF;";
+    private const int SQLITE_BUSY = 5;
+    private const int SQLITE_LOCKED = 6;
     private const int SQLITE_CORRUPT = 11;
     private const int SQLITE_NOTADB = 26;
     private const int BUSY_TIMEOUT_SECONDS = 2;
@@ -30,6 +36,9 @@ internal sealed class Database(string path) : IDisposable
         }
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
+            // A lock that another program holds can let the file open and then fail each call that it touches.
+            if (_connection is null || error is SqliteException { SqliteErrorCode: SQLITE_BUSY or SQLITE_LOCKED })
+                Tell(error);
             throw new ServiceException($"The services' database failed: {error.Message}", cause: error);
         }
     }
@@ -48,6 +57,17 @@ internal sealed class Database(string path) : IDisposable
         transaction.Commit();
         return result;
     }
+
+    private void Tell(Exception error)
+    {
+        if ((notices ?? new()).Raise(Tr("services_database_unopenable", path, Reason(error))))
+            Log.Warning($"The services' database {path} cannot be opened: {error.Message}");
+    }
+
+    private string Reason(Exception error) =>
+        Directory.Exists(path) ? Tr("services_database_is_a_folder")
+        : error is SqliteException { SqliteErrorCode: SQLITE_BUSY or SQLITE_LOCKED } ? Tr("services_database_locked")
+        : error.Message;
 
     private SqliteConnection Open()
     {

@@ -20,6 +20,8 @@ public sealed class Initializer : StartupScene
         Step(() => DataManager.Config.LoadConfig(DestroyToken, isFirstTime: true));
         Step(() => MktTrackingManager.Instance.CheckAndSendFirstOpen());
         Step(() => Players.ValidateData());
+        // Before the notice of a lost save, whose backup a database that cannot be opened keeps out of reach.
+        Step(ServiceNotice.TellAsync);
         Step(SetAsideNotice.TellAsync);
         // After the notice, whose cloud copy, if loaded, is the save that the gifts join. The service may be slow to
         // answer; the menu does not wait for it.

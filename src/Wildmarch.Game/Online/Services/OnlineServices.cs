@@ -31,5 +31,8 @@ public sealed record OnlineServices
     public required ILocalNotifications Notifications { get; init; }
     public OnlineSettings Settings { get; init; } = new();
 
+    /// <summary>What the services have to tell the player of themselves; the start-up tells it.</summary>
+    public ServiceNotices Notices { get; init; } = new();
+
     public void Install() => Current = this;
 }

@@ -2,10 +2,10 @@ namespace Wildmarch.Players;
 
 /// <summary>
 /// Tells the player that a save file could not be read and where it was kept, or that the progress was not found, and
-/// offers the cloud copy where there is one. Lost progress is told at every start until the player has answered; a
-/// file made anew beside progress that was kept, at the start that found it. The back key puts the notice away
-/// without an answer: the start goes on, and the next one asks again. The start-up waits for the answer, so that a
-/// copy loaded here decides where the game begins.
+/// offers the cloud copy where there is one, or says that the cloud could not be asked. Lost progress is told at every
+/// start until the player has answered; a file made anew beside progress that was kept, at the start that found it.
+/// The back key puts the notice away without an answer: the start goes on, and the next one asks again. The start-up
+/// waits for the answer, so that a copy loaded here decides where the game begins.
 /// </summary>
 public static class SetAsideNotice
 {
@@ -20,13 +20,21 @@ public static class SetAsideNotice
 
         var local = DataManager.Local;
         var playerId = local.IsLogon ? local.CurrentPlayerId : null;
-        var hasCloudCopy =
-            playerId is { Length: > 0 } && await PlayerDiffService.GetFromFirestore(playerId) is not null;
         var text = LeftBehindProgress.KeptFiles is [_, ..] kept
             ? Tr("save_set_aside", string.Join("\n", kept))
             : Tr("save_missing");
-        var choice = await AskAsync(hasCloudCopy ? $"{text}\n\n{Tr("save_set_aside_cloud")}" : text, hasCloudCopy);
-        if (!hasCloudCopy)
+        var hasCloudCopy = await HasCloudCopyAsync(playerId);
+        if (hasCloudCopy is null)
+        {
+            // The copy may be there: the question stays for a start that can ask.
+            await AskAsync($"{text}\n\n{Tr("save_set_aside_cloud_unknown")}", offersCloud: false);
+            return;
+        }
+        var choice = await AskAsync(
+            hasCloudCopy is true ? $"{text}\n\n{Tr("save_set_aside_cloud")}" : text,
+            hasCloudCopy is true
+        );
+        if (hasCloudCopy is false)
         {
             // Nothing to choose from: the progress is behind no copy.
             LeftBehindProgress.Forget();
@@ -42,6 +50,22 @@ public static class SetAsideNotice
             Device.Preferences.SetInt(LocalDataManager.HAS_LOAD_SERVER_DATA, 1);
         else
             ToastManager.ShowKey("load_data_failed");
+    }
+
+    /// <returns>Whether the cloud holds the player's copy; null when it could not be asked.</returns>
+    private static async Task<bool?> HasCloudCopyAsync(string? playerId)
+    {
+        if (playerId is not { Length: > 0 })
+            return false;
+        try
+        {
+            return await PlayerDiffService.GetFromFirestore(playerId) is not null;
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"Whether the cloud holds the progress left behind is not known: {error.Message}");
+            return null;
+        }
     }
 
     private enum Choice
