@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Wildmarch.Backend.Tests;
 
 /// <summary>What the services cannot do for themselves is told once at the start, and the game plays on.</summary>
@@ -31,6 +33,10 @@ public sealed class StartupNoticeTests : PlayerTest, IDisposable
 
         Assert.Equal(1, StartCountingNotices(said));
         Assert.Single(_warnings, warning => warning.Contains(DatabasePath));
+        // Once a lock has failed a call, the next fail at once: each would hold the game's thread for the wait.
+        var asked = Stopwatch.StartNew();
+        Assert.Null(Run(Gateway.GetDocumentSnapshot(CollectionName.PLAYERS_DATA, "anyone")));
+        Assert.InRange(asked.Elapsed.TotalSeconds, 0, 1);
         Game.Restart();
     }
 

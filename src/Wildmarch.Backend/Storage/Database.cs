@@ -17,11 +17,20 @@ internal sealed class Database(string path, ServiceNotices? notices = null) : ID
     private const int SQLITE_NOTADB = 26;
     private const int BUSY_TIMEOUT_SECONDS = 2;
 
+    /// <summary>
+    /// How long the calls fail at once after a lock held elsewhere has failed one: each would wait out the busy
+    /// timeout on the game's thread, and a lock that stays would stall a frame at every call.
+    /// </summary>
+    private const double LOCKED_OUT_SECONDS = 30;
+
     private SqliteConnection? _connection;
+    private double _lockedOutUntil = double.NegativeInfinity;
 
     /// <summary>Runs the work in one transaction. Any failure of the file is a <see cref="ServiceException"/>.</summary>
     public T Run<T>(Func<Sql, T> work)
     {
+        if (Time.RealNow < _lockedOutUntil)
+            throw new ServiceException("The services' database is locked by another program.");
         try
         {
             try
@@ -37,7 +46,10 @@ internal sealed class Database(string path, ServiceNotices? notices = null) : ID
         catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
         {
             // A lock that another program holds can let the file open and then fail each call that it touches.
-            if (_connection is null || error is SqliteException { SqliteErrorCode: SQLITE_BUSY or SQLITE_LOCKED })
+            var isLocked = error is SqliteException { SqliteErrorCode: SQLITE_BUSY or SQLITE_LOCKED };
+            if (isLocked)
+                _lockedOutUntil = Time.RealNow + LOCKED_OUT_SECONDS;
+            if (_connection is null || isLocked)
                 Tell(error);
             throw new ServiceException($"The services' database failed: {error.Message}", cause: error);
         }
