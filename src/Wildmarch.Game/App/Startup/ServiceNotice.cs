@@ -6,6 +6,8 @@ namespace Wildmarch.App;
 /// </summary>
 public static class ServiceNotice
 {
+    // TODO: a notice raised once the start has gone on (a gift-code file first read at a claim, a lock taken while the
+    // game runs) is kept but told to nobody; tell it when the menu rests.
     public static async Task TellAsync()
     {
         while (OnlineServices.Current?.Notices.TryTake(out var notice) == true)
