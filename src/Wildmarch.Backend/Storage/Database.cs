@@ -23,6 +23,7 @@ internal sealed class Database(string path, ServiceNotices? notices = null) : ID
     /// </summary>
     private const double LOCKED_OUT_SECONDS = 30;
 
+    private readonly ServiceNotices _notices = notices ?? new();
     private SqliteConnection? _connection;
     private double _lockedOutUntil = double.NegativeInfinity;
 
@@ -72,7 +73,7 @@ internal sealed class Database(string path, ServiceNotices? notices = null) : ID
 
     private void Tell(Exception error)
     {
-        if ((notices ?? new()).Raise(Tr("services_database_unopenable", path, Reason(error))))
+        if (_notices.Raise(Tr("services_database_unopenable", path, Reason(error))))
             Log.Warning($"The services' database {path} cannot be opened: {error.Message}");
     }
 
