@@ -4,6 +4,7 @@ namespace Wildmarch.App;
 internal sealed class ViewStack(int order) : CanvasLayer(order)
 {
     private readonly List<View> _views = [];
+    private readonly List<LingeringDim> _dims = [];
 
     public IReadOnlyList<View> Views => _views;
 
@@ -34,7 +35,7 @@ internal sealed class ViewStack(int order) : CanvasLayer(order)
             view = Catalogue.Create<View>(key);
             Put(view, data);
             opening = true;
-            await view.OpenAsync();
+            await view.OpenAsync(playAnimation);
             await view.EnterAsync(playAnimation);
         }
         catch
@@ -68,11 +69,31 @@ internal sealed class ViewStack(int order) : CanvasLayer(order)
             Top?.Uncover();
     }
 
+    /// <summary>
+    /// The dim that a window gone a moment ago left where this view now stands, as it is drawn, which the view's own
+    /// dim takes over from: so the dim stays while one window follows another. 0 if none was left there.
+    /// </summary>
+    public float TakeDimOver(View view, float level)
+    {
+        _dims.RemoveAll(dim => dim.IsDestroyed);
+        var depth = _views.IndexOf(view);
+        if (_dims.FindLast(dim => dim.Depth == depth) is not { } left)
+            return 0;
+        _dims.Remove(left);
+        var drawn = left.Dim;
+        left.GiveWayTo(level);
+        return drawn;
+    }
+
     private static bool IsNamed(View view, string key) => view.Name.StartsWith(key, StringComparison.Ordinal);
 
     private void Remove(View view)
     {
+        var depth = _views.IndexOf(view);
+        var dim = view.Dim;
         _views.Remove(view);
         view.Dismiss();
+        if (dim > 0)
+            _dims.Add(Add(new LingeringDim(depth, dim)));
     }
 }

@@ -12,12 +12,18 @@ public abstract class Modal<T> : View<T>, IClosable
     private const float ENTRY_SECONDS = 0.22f;
     private const float SMALL_SCALE = 0.85f;
 
+    // Past this, a window still being filled comes in as it stands, rather than leave the player a dim and nothing.
+    private const float LONG_FILLING_SECONDS = 0.4f;
+
     private readonly TaskCompletionSource _closed = new();
 
     // Every window's close button stands in its frame's top right corner, so that one opened over another would put
     // its own a few units from the one beneath: only the window on top shows one.
     private readonly CoveredCloseButtons _covered = new();
     private GamePause? _pause;
+    private CustomModalBackdrop _backdrop = null!;
+    private Tween? _entry;
+    private bool _hasComeIn;
 
     protected Modal() => OwnClock = Clock.Real;
 
@@ -60,21 +66,63 @@ public abstract class Modal<T> : View<T>, IClosable
     /// <summary>Ends when the window has been cleaned up.</summary>
     public Task WaitAsync() => _closed.Task;
 
+    /// <summary>
+    /// The window's own part goes; its dim stays until the window is gone, and is left for a moment to the window that
+    /// may follow it (see <see cref="ViewStack"/>).
+    /// </summary>
     internal override Tween PlayExit() =>
         Tween
             .Sequence()
-            .Append(base.PlayExit())
+            .Append(Content.FadeTo(0, TRANSITION_SECONDS))
             .Join(Content.ScaleTo(ScaleWhenHidden, TRANSITION_SECONDS).SetEase(Ease.InQuad))
             .SetTarget(this);
 
+    internal override float Dim => ActiveInTree ? _backdrop.Dim * Opacity : 0;
+
+    /// <summary>Comes in once: a window whose filling took long has begun to come in already.</summary>
     private protected override Tween PlayEntry()
     {
+        if (_entry is not null)
+            return _entry;
+        _hasComeIn = true;
         Content.Scale = new(ScaleWhenHidden);
-        return Tween
+        return _entry = Tween
             .Sequence()
-            .Append(base.PlayEntry())
+            .Append(Content.FadeTo(1, TRANSITION_SECONDS))
             .Join(Content.ScaleTo(1, ENTRY_SECONDS).SetEase(Ease.OutBack))
             .SetTarget(this);
+    }
+
+    /// <summary>
+    /// The dim comes from the first frame, or stays where a window that has only just gone left it; the window's own
+    /// part waits until the window is filled, and then comes in once, as it will stand.
+    /// </summary>
+    private protected override void OnEntering(bool playAnimation)
+    {
+        Content.Opacity = 0;
+        var left = Parent is ViewStack stack ? stack.TakeDimOver(this, _backdrop.Level) : 0;
+        _backdrop.Enter(left, playAnimation);
+        ShowWhileFilling(playAnimation).Forget();
+    }
+
+    private protected override void Appear()
+    {
+        if (_hasComeIn)
+            return;
+        _hasComeIn = true;
+        Content.Opacity = 1;
+    }
+
+    // A window that waits long for its filling, such as for a server that does not answer, shows how it waits.
+    private async Task ShowWhileFilling(bool playAnimation)
+    {
+        await Wait.RealSeconds(LONG_FILLING_SECONDS, DestroyToken);
+        if (_hasComeIn)
+            return;
+        if (playAnimation)
+            _ = PlayEntry();
+        else
+            Appear();
     }
 
     // A window that fills the canvas only fades: shrunk, it would show its bare edges.
@@ -85,7 +133,8 @@ public abstract class Modal<T> : View<T>, IClosable
     private protected override void OnComposed()
     {
         Content.BlocksPointer = true;
-        Add(new CustomModalBackdrop(BackdropOpacity, OnBackdropTap)).SiblingIndex = 0;
+        _backdrop = Add(new CustomModalBackdrop(BackdropOpacity, OnBackdropTap));
+        _backdrop.SiblingIndex = 0;
     }
 
     private protected override void OnOpening()

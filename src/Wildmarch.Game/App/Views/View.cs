@@ -86,12 +86,14 @@ public abstract class View : Widget
         OnComposed();
     }
 
-    internal Task OpenAsync()
+    /// <summary>Joins the view in and fills it; whether it will come in with its entrance is told now.</summary>
+    internal Task OpenAsync(bool playAnimation = false)
     {
         _isOpen = true;
         // Its art is drawn for the first time over the next frames, painted on every core.
         ArtGathering.Expect();
         OnOpening();
+        OnEntering(playAnimation);
         return RunInitialize();
     }
 
@@ -99,6 +101,8 @@ public abstract class View : Widget
     {
         if (playAnimation)
             await PlayEntry();
+        else
+            Appear();
         OnShown();
     }
 
@@ -117,6 +121,9 @@ public abstract class View : Widget
     }
 
     internal virtual Tween PlayExit() => FadeTo(0, TRANSITION_SECONDS);
+
+    /// <summary>How far the view dims what lies behind it, as drawn now: what it leaves for a view that follows it.</summary>
+    internal virtual float Dim => 0;
 
     /// <summary>
     /// Set as the view starts to go: input is not blocked while it fades, and it takes no press itself but the second
@@ -149,6 +156,15 @@ public abstract class View : Widget
     private protected virtual void OnComposed() { }
 
     private protected virtual void OnOpening() { }
+
+    /// <summary>
+    /// Before the view is filled: a view whose filling takes frames is drawn meanwhile, so what it must not show yet
+    /// is hidden here.
+    /// </summary>
+    private protected virtual void OnEntering(bool playAnimation) { }
+
+    /// <summary>The view comes without its entrance.</summary>
+    private protected virtual void Appear() { }
 
     private protected virtual void OnDismissed() { }
 }

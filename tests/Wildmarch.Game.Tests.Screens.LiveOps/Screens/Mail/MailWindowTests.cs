@@ -1,5 +1,6 @@
 using Wildmarch.Screens.Mail;
 using Wildmarch.Screens.MainMenu;
+using Wildmarch.Tests.App;
 using Wildmarch.Tests.LiveOps;
 
 namespace Wildmarch.Tests.Screens.Mail;
@@ -38,8 +39,10 @@ public sealed class MailWindowTests : BootedGame
         Assert.True(MailDot());
     }
 
-    private static bool MailDot() =>
-        Stage.Scene.FindAll<MenuFeatureButton>().Single(button => button.Feature == MenuFeatures.Mail).HasNotify;
+    private static bool MailDot() => MailButton().HasNotify;
+
+    private static MenuFeatureButton MailButton() =>
+        Stage.Scene.FindAll<MenuFeatureButton>().Single(button => button.Feature == MenuFeatures.Mail);
 
     [Fact]
     public void An_empty_box_is_a_short_window_whose_grey_buttons_say_why_nothing_goes()
@@ -227,6 +230,37 @@ public sealed class MailWindowTests : BootedGame
         Game.Tap(cell.CanvasCenter);
         GameLoop.RunFor(1);
         Assert.True(Letter());
+    }
+
+    /// <summary>
+    /// The box stood one frame empty and full height, "Waiting for the post...", over the hub darkened whole; then the
+    /// hub showed bright, and the box, shorter, faded in from clear.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_box_comes_in_once_as_tall_as_it_stays_over_a_dim_that_only_deepens(int mails)
+    {
+        for (var i = 0; i < mails; i++)
+            Local.AddNewMail("beginner_mail_title", "beginner_mail_desc", 7, [new(ResourceType.Gem, 0, 10)]);
+        GameLoop.RunFor(1);
+
+        // Opened by a press, as a player opens it: the frame of the press is drawn with the window in it.
+        Game.Tap(MailButton().CanvasCenter);
+        var waiting = false;
+        var frames = WindowFrames.Step(
+            40,
+            () =>
+            {
+                waiting |= Game.Shows(Tr("mail_waiting"));
+                return WindowFrames.Part(ScreenNavigator.Instance.Modals.LastOrDefault());
+            },
+            fromNow: true
+        );
+
+        WindowFrames.EntersOnce(frames);
+        Assert.False(waiting);
     }
 
     private float OpenMail()

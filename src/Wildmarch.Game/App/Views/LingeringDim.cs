@@ -1,0 +1,60 @@
+namespace Wildmarch.App;
+
+/// <summary>
+/// The dim of a window that has just gone, kept where it stood for the few frames in which another window may follow
+/// it, such as a chest's next reveal or a battle's result after the question to leave, and then lifted. It takes no
+/// press: what lies beneath is in reach as soon as the window has gone.
+/// </summary>
+internal sealed class LingeringDim : Widget
+{
+    // A window that follows another is asked for by the time the one before has gone, or a frame or two after.
+    private const int HOLD_FRAMES = 3;
+    private const float LIFT_SECONDS = 0.12f;
+
+    private readonly float _level;
+    private bool _isLifting;
+
+    public LingeringDim(int depth, float level)
+    {
+        (Depth, _level) = (depth, level);
+        OwnClock = Clock.Real;
+        IgnoresPointer = true;
+        this.Named("lingering_dim").Fill().Background(Theme.Backdrop.WithAlpha(level));
+    }
+
+    /// <summary>How many windows lay beneath the one that left it.</summary>
+    public int Depth { get; }
+
+    /// <summary>How far it dims as drawn now.</summary>
+    public float Dim => _level * Opacity;
+
+    /// <summary>
+    /// A window that follows at the same place takes over from it with a dim of its own this far: a lighter one than
+    /// this dim is drawn over it, as this dim lifts to that level, and a deeper one fades up from it instead.
+    /// </summary>
+    public void GiveWayTo(float level)
+    {
+        var drawn = Dim;
+        if (drawn <= level || level >= 1)
+        {
+            Destroy();
+            return;
+        }
+        // Over the follower's whole dim, this much more leaves the two as dark as this one was.
+        Opacity = (drawn - level) / (1 - level) / _level;
+        this.KillTweens();
+        _isLifting = true;
+        _ = FadeTo(0, LIFT_SECONDS).OnComplete(Destroy);
+    }
+
+    protected override void OnStarted() => Lift().Forget();
+
+    private async Task Lift()
+    {
+        await Wait.Frames(HOLD_FRAMES, DestroyToken);
+        if (_isLifting)
+            return;
+        _isLifting = true;
+        _ = FadeTo(0, LIFT_SECONDS).OnComplete(Destroy);
+    }
+}
