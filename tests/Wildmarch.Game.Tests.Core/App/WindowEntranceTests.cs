@@ -12,6 +12,7 @@ public sealed class WindowEntranceTests : IDisposable
     private const string FIRST = "test_entrance_first";
     private const string SECOND = "test_entrance_second";
     private const string SLOW = "test_entrance_slow";
+    private const string COVER = "test_entrance_cover";
     private const string STALLED = "test_entrance_stalled";
 
     // A frame's rounding of the dim's steps; a dip the player sees is many times this.
@@ -25,6 +26,7 @@ public sealed class WindowEntranceTests : IDisposable
         Catalogue.Register(SECOND, () => new PlainModal());
         Catalogue.Register(SLOW, () => new SlowModal(answerFrames: 3));
         Catalogue.Register(STALLED, () => new SlowModal(answerFrames: 120));
+        Catalogue.Register(COVER, () => new PlainModal());
     }
 
     private static ScreenNavigator Navigator => ScreenNavigator.Instance;
@@ -104,6 +106,30 @@ public sealed class WindowEntranceTests : IDisposable
         Assert.False(Input.IsBlocked);
     }
 
+    /// <summary>
+    /// A second notice waits for the one that stands. Once that one was asked to close beneath a window that covered
+    /// it, the second came at once, over the cover, with the first still waiting to go beneath.
+    /// </summary>
+    [Fact]
+    public void A_window_that_waits_for_its_like_comes_once_that_one_has_gone()
+    {
+        var first = Open(FIRST);
+        var waiting = Navigator.LoadModal(FIRST, new FollowingData());
+        GameLoop.RunFor(0.5f);
+        Assert.Single(Navigator.Modals);
+
+        Open(COVER);
+        first.Close();
+        GameLoop.RunFor(0.5f);
+        Assert.Equal([FIRST, COVER], Navigator.Modals.Select(modal => modal.Name));
+        Assert.False(waiting.IsCompleted);
+
+        Navigator.PopTopmostModal();
+        GameLoop.Run(waiting);
+        Assert.Equal(FIRST, Assert.Single(Navigator.Modals).Name);
+        Assert.NotSame(first, Navigator.Modals[0]);
+    }
+
     private static async Task OpenAfter(PlainModal first)
     {
         first.Close();
@@ -119,9 +145,13 @@ public sealed class WindowEntranceTests : IDisposable
         return (PlainModal)Navigator.Modals[^1];
     }
 
+    private sealed class FollowingData : ModalData;
+
     private sealed class PlainModal : Modal<ModalData>
     {
         protected override Widget Build() => Kit.Window("rewards");
+
+        internal override bool ShowsAfterItself(object? data) => data is FollowingData;
     }
 
     /// <summary>Stands tall until its answer comes a few frames on, and then as tall as what it holds.</summary>

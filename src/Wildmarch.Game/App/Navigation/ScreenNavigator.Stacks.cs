@@ -39,8 +39,7 @@ public partial class ScreenNavigator
                         standing.WhenDismissed(callback);
                     return;
                 }
-                while (Modals.Contains(standing) && !standing.LetsPressesThrough)
-                    await Wait.NextFrame(DestroyToken);
+                await DismissalOf(standing);
                 if (scene != _scenesLeft)
                     break;
             }
@@ -52,6 +51,15 @@ public partial class ScreenNavigator
         }
         // The scene began to go while the request waited for the window before it.
         Log.Guard(modalData?.OnClosedCallbackAction);
+    }
+
+    /// <summary>Ends once the view has been cleaned up; is cancelled when the navigator goes first.</summary>
+    private async Task DismissalOf(View view)
+    {
+        var dismissed = new TaskCompletionSource();
+        view.WhenDismissed(() => dismissed.TrySetResult());
+        using (DestroyToken.Register(() => dismissed.TrySetCanceled(DestroyToken)))
+            await dismissed.Task;
     }
 
     /// <summary>
