@@ -45,10 +45,9 @@ public sealed class QuestModal : Modal<ModalData>
         InitElement();
         _daily.ShowPoints(isFirstTime: true, DestroyToken).Forget();
         _weekly.ShowPoints(isFirstTime: true, DestroyToken).Forget();
+        // The quests come in one after another as the window comes in, hidden from its first frame.
+        _entrance.OnEnableManual(_list.Children.OfType<QuestElement>());
     }
-
-    /// <summary>The quests come in one after another as the window opens.</summary>
-    protected override void OnShown() => _entrance.OnEnableManual(_list.Children.OfType<QuestElement>());
 
     /// <summary>Rows keep their places while the window is open: a claim ticks its row where it stands.</summary>
     private void InitElement() =>

@@ -1,5 +1,6 @@
 using Wildmarch.Backend;
 using Wildmarch.Screens.Challenges;
+using Wildmarch.Tests.App;
 using Wildmarch.Tests.Screens.MainMenu;
 
 namespace Wildmarch.Tests.Screens.Challenges;
@@ -29,6 +30,35 @@ public sealed class ArenaWindowTests : MenuTest
         Tap("continue", "back", "pvp_arena");
         Game.AimAt("pvp_challenge");
         Assert.IsType<PvpArenaModal>(TopWindow);
+    }
+
+    /// <summary>
+    /// The arena stood whole while it asked for its table, then vanished and faded in from clear, its ranking standing
+    /// whole and then popping in row by row.
+    /// </summary>
+    [Fact]
+    public void The_arena_comes_in_once_and_its_ranking_from_hidden()
+    {
+        Game.SeatRival("a", "Mira", 1500);
+        Game.OpenWindow(ModalId.PVP_ARENA_MODAL);
+        Tap("continue", "back");
+        GameLoop.RunFor(1);
+
+        ScreenNavigator.Open(ModalId.PVP_ARENA_MODAL);
+        List<float> firstRow = [];
+        var frames = WindowFrames.Step(
+            60,
+            () =>
+            {
+                var part = WindowFrames.Part(TopWindow as PvpArenaModal);
+                if (part is not null && WindowFrames.DrawnOpacity(part) > 0)
+                    firstRow.Add(part.FindAll<PvpArenaRankingElement>().First(row => row.ActiveInTree).Scale.X);
+                return part;
+            }
+        );
+
+        WindowFrames.EntersOnce(frames);
+        Assert.True(firstRow[0] < 0.5f, $"the ranking's first row stood at {firstRow[0]} in the window's first frame");
     }
 
     [Fact]

@@ -81,11 +81,11 @@ public sealed class PvpArenaModal : Modal<ModalData>
         // Only now, because joining a table sets the tickets.
         ShowTickets();
         ShowTier(Server.GetTableRankType());
+        // The ranking's rows come in one after another as the window comes in, hidden from its first frame.
+        _entrance.OnEnableManual(_ranking.VisibleCells);
         if (!hadTable)
             ScreenNavigator.Open(ModalId.PVP_ARENA_GET_RANK, new PvpGetRankModalData(Server.GetTableRankType()));
     }
-
-    protected override void OnShown() => _entrance.OnEnableManual(_ranking.VisibleCells);
 
     private void ShowTier(PvpRankType tier)
     {

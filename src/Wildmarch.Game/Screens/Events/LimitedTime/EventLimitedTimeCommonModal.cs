@@ -53,9 +53,9 @@ public sealed class EventLimitedTimeCommonModal : Modal<ModalData>
             banner.Active = false;
         foreach (var type in LimitedTimeEvents.Running())
             Offer(type);
+        // The banners come in one after another as the window comes in, hidden from its first frame.
+        _entrance.OnEnableManual(_banners.Children.OfType<Widget>());
     }
-
-    protected override void OnShown() => _entrance.OnEnableManual(_banners.Children.OfType<Widget>());
 
     private void Offer(EventLimitedTimeType type)
     {
