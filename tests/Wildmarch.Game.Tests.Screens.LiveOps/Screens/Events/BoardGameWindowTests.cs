@@ -87,6 +87,76 @@ public sealed class BoardGameWindowTests : BootedGame
             string.Join(", ", prizes.Select(prize => $"{prize.ResourceType} {prize.ResourceNumber}"));
     }
 
+    /// <summary>
+    /// The draw that completes the third line shows what the card pays with it, its third line and that line's own
+    /// prize counted, while its slots and lines stand on screen, where the corner still told the card before the draw.
+    /// </summary>
+    [Fact]
+    public void The_corner_under_the_draw_that_pays_the_third_line_counts_three_lines_and_all_they_pay()
+    {
+        Local.SetResource(BingoEvent, 0, 5);
+        Game.EnterSeason("event_bingo");
+        DataManager.Local.Bingo_SetSpecial(false);
+        BingoCard.DealCard();
+        var record = PlayerService.Instance.Player.Event.PlayerEventBingo;
+        foreach (var (index, slot) in record.SlotBingo.Index())
+            (slot.SlotBingoOpen, slot.ResourceData) = (index < 14, new ResourceData(BingoNormalCard, 0, 5));
+        foreach (var (index, line) in record.SlotRewardBingo.Index())
+            (line.SlotBingoUnlock, line.IsClaim, line.Multiple, line.ResourceData) = (
+                index < 2,
+                false,
+                1,
+                new ResourceData(BingoSpecialCard, 0, 1)
+            );
+        LandNextDrawOn(record, 14);
+        var window = Open<BingoEventModal>("event_bingo", ModalId.BingoEventModal);
+        var pending = window.Find("bingo_pending")!;
+        Assert.Equal(
+            (Tr("bingo_pending", 2, 3), "BingoNormalCard 70, BingoSpecialCard 1, BingoSpecialCard 1"),
+            Corner(pending)
+        );
+
+        Game.Tap("bingo_draw");
+        GameLoop.RunFor(3);
+
+        Assert.True(window.IsBusy);
+        Assert.Equal(
+            (
+                Tr("bingo_pending", 3, 3),
+                "BingoNormalCard 75, BingoSpecialCard 1, BingoSpecialCard 1, BingoSpecialCard 1"
+            ),
+            Corner(pending)
+        );
+
+        static (string, string) Corner(Node corner) =>
+            (
+                corner.FindAll<Label>().First().Text,
+                string.Join(
+                    ", ",
+                    corner
+                        .FindAll<ReturnResourcesObj>()
+                        .Where(cell => cell.ActiveInTree)
+                        .Select(cell => $"{cell.Resource!.ResourceType} {cell.Resource.ResourceNumber}")
+                )
+            );
+    }
+
+    /// <summary>Sets the saved slot streams so that the pity rule's next pick opens <paramref name="slot"/>.</summary>
+    private static void LandNextDrawOn(PlayerEventBingo record, int slot)
+    {
+        var seeds = PlayerService.Instance.Player.PlayerSeed.PlayerSeeds;
+        for (uint seed = 1; seed < 100_000; seed++)
+        {
+            var streams = (seed, seed * 2_654_435_761u | 1);
+            (seeds[(int)RandomType.BingoTypeOrder], seeds[(int)RandomType.BingoDrawOrder]) = streams;
+            if (BingoDealer.PickWithPity(record) != slot)
+                continue;
+            (seeds[(int)RandomType.BingoTypeOrder], seeds[(int)RandomType.BingoDrawOrder]) = streams;
+            return;
+        }
+        throw new InvalidOperationException($"No stream opens slot {slot}.");
+    }
+
     [Fact]
     public void The_lock_on_a_line_still_to_complete_leaves_its_count_and_multiplier_readable()
     {

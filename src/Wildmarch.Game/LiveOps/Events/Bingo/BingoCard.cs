@@ -22,13 +22,17 @@ public enum BingoRefusal
 /// <param name="CardDone">Three lines are complete: the card is paid and a new one dealt.</param>
 /// <param name="Payout">What the card paid, granted already; empty unless <paramref name="CardDone"/>.</param>
 /// <param name="NextIsSpecial">A normal card completed its three multiplier lines, so a special card follows.</param>
+/// <param name="CompleteLines">The lines complete on the card as this draw left it, before a new card is dealt.</param>
+/// <param name="Pending">What the card as this draw left it pays at its third line: the payout when it is done.</param>
 public sealed record BingoDraw(
     int Slot,
     bool WasSpecial,
     IReadOnlyList<int> Lines,
     bool CardDone,
     IReadOnlyList<ResourceData> Payout,
-    bool NextIsSpecial
+    bool NextIsSpecial,
+    int CompleteLines,
+    IReadOnlyList<ResourceData> Pending
 );
 
 /// <summary>
@@ -128,11 +132,13 @@ public static class BingoCard
                 Local.Bingo_SetUnlockBingo(line);
                 lines.Add(line);
             }
-        var (done, payout, nextSpecial) = CompleteLines >= LINES_TO_FINISH ? Settle() : (false, [], false);
+        // The card as drawn, which the window shows until the next one is dealt.
+        var (complete, pending) = (CompleteLines, Payout());
+        var (done, payout, nextSpecial) = complete >= LINES_TO_FINISH ? Settle() : (false, [], false);
         Local.Save();
         Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.BingoEventBattlePass));
         Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.PlayerEventBingo));
-        return new BingoDraw(slot, wasSpecial, lines, done, payout, nextSpecial);
+        return new BingoDraw(slot, wasSpecial, lines, done, payout, nextSpecial, complete, pending);
     }
 
     /// <summary>

@@ -234,13 +234,18 @@ public sealed class BingoEventModal : Modal<ModalData>
         ShowTrack();
     }
 
-    /// <summary>The prizes turned over on the card and its complete lines' own, paid together at the third line.</summary>
-    private void ShowPending()
+    private void ShowPending() => ShowPending(BingoCard.CompleteLines, BingoCard.Payout());
+
+    /// <summary>
+    /// The prizes turned over on the card and its complete lines' own, paid together at the third line. A draw shows
+    /// the card as it left it, so the draw that completes the card counts its third line and all that it pays, though
+    /// the next card is dealt already.
+    /// </summary>
+    private void ShowPending(int completeLines, IReadOnlyList<ResourceData> pending)
     {
-        var pending = BingoCard.Payout();
         _pending.Text = Tr(
             pending.Count == 0 ? "bingo_pending_none" : "bingo_pending",
-            Math.Min(BingoCard.CompleteLines, BingoCard.LINES_TO_FINISH),
+            Math.Min(completeLines, BingoCard.LINES_TO_FINISH),
             BingoCard.LINES_TO_FINISH
         );
         // Every kind turned over is paid, so every kind is named: past six the cells shrink to share the width.
@@ -352,8 +357,7 @@ public sealed class BingoEventModal : Modal<ModalData>
         HoldBackAfterTurn().Forget();
         _skip.Active = false;
         ShowTrack();
-        if (!draw.CardDone)
-            ShowPending();
+        ShowPending(draw.CompleteLines, draw.Pending);
         if (draw.CardDone)
             await ShowNextCard(draw);
         if (IsDestroyed)
