@@ -15,7 +15,7 @@ public sealed class CheckInTests : BootedGame
             Assert.Equal("daily_checkin_need_claim_previous_day", CheckInCycle.Claim(day + 1, set).RefusalKey);
             var (granted, _) = CheckInCycle.Claim(day, set);
             Assert.NotNull(granted);
-            Assert.Equal("daily_checkin_claimed", CheckInCycle.Claim(day, set).RefusalKey);
+            Assert.Equal("daily_checkin_day_claimed", CheckInCycle.Claim(day, set).RefusalKey);
             if (day < CheckInCycle.RowLength)
                 Assert.Equal("daily_checkin_come_back_tomorrow", CheckInCycle.Claim(day + 1, set).RefusalKey);
             Assert.Equal(day, CheckInCycle.ClaimedCount);
@@ -28,6 +28,23 @@ public sealed class CheckInTests : BootedGame
         Assert.Equal(2, CheckInCycle.AdvanceRowIfComplete());
         Assert.Equal((0, CheckInDayState.Claimable), (CheckInCycle.ClaimedCount, CheckInCycle.StateOf(1)));
         Assert.Equal(2, CheckInCycle.AdvanceRowIfComplete());
+    }
+
+    /// <summary>
+    /// At a launch the time service may answer before the clock has run the day's reset: the check-in opened or
+    /// pressed then goes by the new day, where it found yesterday's gift claimed and today's not yet due.
+    /// </summary>
+    [Fact]
+    public void A_day_begun_before_the_clock_has_renewed_it_is_claimed_as_a_new_day()
+    {
+        var set = CheckInCycle.Begin();
+        Assert.NotNull(CheckInCycle.Claim(1, set).Granted);
+        Pass((long)(TimeManager.Time.Date.AddDays(1).AddMinutes(1) - TimeManager.Time).TotalSeconds);
+
+        Assert.Equal(set, CheckInCycle.AdvanceRowIfComplete());
+        Assert.Equal(CheckInDayState.Claimable, CheckInCycle.StateOf(2));
+        var (granted, refusal) = CheckInCycle.Claim(2, set);
+        Assert.Equal((true, null), (granted is not null, refusal));
     }
 
     [Fact]

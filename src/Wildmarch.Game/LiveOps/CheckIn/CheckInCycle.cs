@@ -15,7 +15,9 @@ public enum CheckInDayState
 
 /// <summary>
 /// The daily check-in: a row of days claimed one a calendar day, in order; a missed day skips nothing. Once the row is
-/// complete the next day starts it again with the next reward set. Every step needs the server's time.
+/// complete the next day starts it again with the next reward set. Every step needs the server's time, and goes by the
+/// day that it tells: a day that has begun since the last reset is renewed first, so that a window opened or a day
+/// claimed before the clock's own check has come round is not judged by yesterday.
 /// </summary>
 public static class CheckInCycle
 {
@@ -30,6 +32,7 @@ public static class CheckInCycle
     /// <summary>The reward set of the row: set 1 for a new player, set 0 for one who claimed before sets existed.</summary>
     public static int Begin()
     {
+        RenewDayIfBegun();
         if (Record.SetWeek == -1)
             Record.SetWeek = ClaimedCount == 0 ? 1 : 0;
         return Local.SetWeek();
@@ -38,6 +41,7 @@ public static class CheckInCycle
     /// <summary>Starts the next row when the last is complete and today is still unclaimed. Gives the set in use.</summary>
     public static int AdvanceRowIfComplete()
     {
+        RenewDayIfBegun();
         if (!Record.Claimed && ClaimedCount >= RowLength)
         {
             Local.ResetClaimedDailyCheckIn();
@@ -65,10 +69,11 @@ public static class CheckInCycle
     {
         if (!TimeManager.HasServerTime)
             return (null, "no_internet");
+        RenewDayIfBegun();
         switch (StateOf(dayId))
         {
             case CheckInDayState.Claimed:
-                return (null, "daily_checkin_claimed");
+                return (null, "daily_checkin_day_claimed");
             case CheckInDayState.Tomorrow:
                 return (null, "daily_checkin_come_back_tomorrow");
             case CheckInDayState.NeedsPreviousDay:
@@ -81,6 +86,13 @@ public static class CheckInCycle
         Messenger.Publish(new UpdateDailyCheckInMessage());
         Messenger.Publish(new DataUpdatedMessage(DataUpdatedType.DailyCheckIn));
         return (rewards, null);
+    }
+
+    /// <summary>The day's reset, when the server's time says that a day has begun since the last one.</summary>
+    private static void RenewDayIfBegun()
+    {
+        if (TimeManager.HasServerTime)
+            PlayerService.Instance.CheckResetDaily();
     }
 
     private static ResourceData AsGranted(ResourceData reward) =>

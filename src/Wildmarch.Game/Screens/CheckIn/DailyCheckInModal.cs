@@ -56,6 +56,8 @@ public sealed class DailyCheckInModal : Modal<ModalData>
         var now = TimeManager.NowInSeconds;
         _nextDay.SetTimeRemain(now - now % 86400 + 86400, TimeFormatType.AutoDetect, OnFinishTimeRemain);
         Subscribe<UpdateDailyCheckInMessage>(_ => InitDailyCheckInItems());
+        // A day renewed while the window stands, as a claim made before the clock's own check renews it, redraws it.
+        this.OnGameState(InitDailyCheckInItems, GameStateEventType.NewDayReset);
         InitDailyCheckInItems();
     }
 
