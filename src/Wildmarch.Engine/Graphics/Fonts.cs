@@ -10,6 +10,12 @@ public static class Fonts
 
     public static SKTypeface Bold { get; } = Load("Inter-Bold.ttf");
 
+    /// <summary>Whether the typeface has a glyph for the character, which it would otherwise draw as an empty box.</summary>
+    public static bool CanDraw(System.Text.Rune character) => Get(GLYPH_LOOKUP_SIZE).ContainsGlyph(character.Value);
+
+    /// <summary>Whether a glyph is there does not depend on the size.</summary>
+    private const float GLYPH_LOOKUP_SIZE = 40;
+
     /// <summary>Shared: do not change or dispose it. Unhinted, so that widths do not depend on the window's size.</summary>
     public static SKFont Get(float size)
     {

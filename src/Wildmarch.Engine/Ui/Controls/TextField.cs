@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using SkiaSharp;
 using Keyboard = Wildmarch.Engine.Input.Input;
 
@@ -41,8 +43,11 @@ public class TextField(TextStyle style) : Control
 
     public int MaxLength { get; set; } = 200;
 
-    /// <summary>Which characters may be typed or pasted.</summary>
-    public Func<char, bool> Allows { get; set; } = _ => true;
+    /// <summary>Which characters may be typed or pasted, beside the typeface's: one that it cannot draw never is.</summary>
+    public Func<Rune, bool> Allows { get; set; } = _ => true;
+
+    /// <summary>Raised once for a typing or a paste that held characters the field would not take, with them.</summary>
+    public event Action<IReadOnlyList<Rune>>? Refused;
 
     public bool IsFocused => Keyboard.Focused == this;
 
@@ -58,24 +63,29 @@ public class TextField(TextStyle style) : Control
     }
 
     /// <summary>
-    /// A character of two units (an emoji) is kept whole, if the field allows both halves, for its owner to judge; a
-    /// half alone is dropped.
+    /// Takes what was typed a whole character at a time, so that a character of two units is kept or refused whole:
+    /// the field refuses what its typeface cannot draw, so that nothing shows as a box, and what its owner does not
+    /// allow. A half of such a character alone and control characters are dropped without a word.
     /// </summary>
     internal void Insert(string typed)
     {
-        var accepted = new System.Text.StringBuilder();
-        for (int i = 0; i < typed.Length; i++)
+        var accepted = new StringBuilder();
+        List<Rune>? refused = null;
+        for (var rest = typed.AsSpan(); !rest.IsEmpty; )
         {
-            if (char.IsSurrogatePair(typed, i))
+            var status = Rune.DecodeFromUtf16(rest, out var character, out var units);
+            if (status == OperationStatus.Done && !Rune.IsControl(character))
             {
-                if (Allows(typed[i]) && Allows(typed[i + 1]))
-                    accepted.Append(typed, i, 2);
-                i++;
+                if (Fonts.CanDraw(character) && Allows(character))
+                    accepted.Append(rest[..units]);
+                else
+                    (refused ??= []).Add(character);
             }
-            else if (!char.IsControl(typed[i]) && !char.IsSurrogate(typed[i]) && Allows(typed[i]))
-                accepted.Append(typed[i]);
+            rest = rest[Math.Max(1, units)..];
         }
         Replace(_allSelected ? 0 : _caret, _allSelected ? _text.Length : 0, accepted.ToString());
+        if (refused is not null)
+            Refused?.Invoke(refused);
     }
 
     internal void HandleKey(Key key)

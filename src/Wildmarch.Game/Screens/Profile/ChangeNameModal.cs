@@ -17,7 +17,17 @@ public sealed class ChangeNameModal : Modal<ModalData>
             Row(Kit.CancelButton(Close), Kit.ConfirmButton("confirm", ConfirmOnClick)).Centered()
         );
 
-    protected override void Initialize(ModalData data) => _nameNew.Submitted += _ => ConfirmOnClick();
+    protected override void Initialize(ModalData data)
+    {
+        // What the name may not hold, or the game cannot show, is refused as it is typed and said at once, where it
+        // stood in the field as a box until the name was confirmed.
+        _nameNew.Allows = PlayerName.MayHold;
+        _nameNew.Refused += refused =>
+            ToastManager.ShowKey(
+                refused.All(PlayerName.MayHold) ? "toast_name_cannot_show" : "toast_name_without_special_symbol"
+            );
+        _nameNew.Submitted += _ => ConfirmOnClick();
+    }
 
     protected override void OnShown() => _nameNew.Focus();
 

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Wildmarch.Screens.Profile;
 
 /// <summary>What a player may call themselves: letters and digits of any script.</summary>
@@ -5,6 +7,9 @@ public static class PlayerName
 {
     public const int MIN_LENGTH = 3;
     public const int MAX_LENGTH = 24;
+
+    /// <summary>A character that a name may hold: a letter or a digit of one unit, the units that the rule counts.</summary>
+    public static bool MayHold(Rune character) => character.IsBmp && char.IsLetterOrDigit((char)character.Value);
 
     /// <summary>Stores the name without the white space around it. Answers the key of the complaint, or null.</summary>
     public static string? TryChange(string typed)
