@@ -65,7 +65,13 @@ public static partial class FeatureUnlockChecker
 
     public static bool IsPetsUnlocked() => Completed(UnlockChapters.Pets);
 
-    public static bool IsChestsUnlocked() => Completed(UnlockChapters.Chests);
+    /// <summary>
+    /// The chests open after their chapter with the first chest held, so that their notice leads to one to open and
+    /// not to an empty tab; once the notice has been taken they stay open.
+    /// </summary>
+    public static bool IsChestsUnlocked() =>
+        Completed(UnlockChapters.Chests)
+        && (Local.IsCompleteHardTutorial(HardTutorialStep.Chest) || ChestOpening.GetTotalChest() > 0);
 
     public static bool IsCollectiblesUnlocked() => Completed(UnlockChapters.Collectibles);
 

@@ -22,6 +22,7 @@ public sealed class MenuLessonTests : MenuTest
     public void A_lesson_keeps_its_tab_locked_and_waits_for_the_open_window()
     {
         CompleteChapters(3);
+        Local.SetResource(ResourceType.BronzeChest, 0, 1);
         Game.OpenMenu();
         Local.RemoveCompleteHardTutorial(HardTutorialStep.Chest);
         Tap("menu_settings");
@@ -37,23 +38,28 @@ public sealed class MenuLessonTests : MenuTest
         Assert.False(HardTutorialPanel.Instance.IsShowing);
     }
 
+    /// <summary>
+    /// The chests' lesson waits for a chest to open, their tab locked and saying so, where it led a player with none to
+    /// an empty tab; the first chest won, on the menu itself, brings it, and it ends on a chest to open.
+    /// </summary>
     [Fact]
-    public void The_chests_lesson_leads_a_player_with_no_chest_to_where_chests_are_won_until_one_is_held()
+    public void The_chests_lesson_waits_for_a_chest_to_open_and_comes_with_the_first_one_won()
     {
         CompleteChapters(3);
-        Game.OpenMenu();
+        Game.SkipLessons().SkipModeLessons();
         Local.RemoveCompleteHardTutorial(HardTutorialStep.Chest);
-        Messenger.Publish(new GameStateChangedMessage(GameStateEventType.TutorialDoneTrigger));
+        Game.OpenMenu(withLessons: true);
+        GameLoop.RunFor(2);
+        Assert.Equal((false, true), (Game.Shows("tap_anywhere"), Tabs[ButtonTabType.Chests].IsLocked));
+        Tabs[ButtonTabType.Chests].Click();
+        AssertTold("chests_unlock_info");
+
+        Local.AddResource(new ResourceData(ResourceType.GemChest, 0, 1), ResourceEarnSourceType.Tutorial);
         GameLoop.RunFor(2);
         Tap("tap_anywhere", "tab_chests");
 
-        var hint = Game.WaitFor("chests_where_from").CanvasRect;
-        var description = Game.WaitFor(LocalizationUtils.GetResourceDescriptionLocalized(ResourceType.BronzeChest, 0));
-        Assert.False(hint.Overlaps(description.CanvasRect));
-        Assert.False(hint.Overlaps(Game.WaitFor("open").CanvasRect));
-
-        Local.AddResource(new ResourceData(ResourceType.GemChest, 0, 1), ResourceEarnSourceType.Tutorial);
-        GameLoop.RunFor(0.2f);
+        Assert.Equal(ButtonTabType.Chests, CurrentTab);
+        Assert.True(Local.IsCompleteHardTutorial(HardTutorialStep.Chest));
         Assert.False(Game.Shows("chests_where_from"));
     }
 

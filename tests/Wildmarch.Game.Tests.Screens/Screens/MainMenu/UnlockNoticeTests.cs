@@ -20,6 +20,8 @@ public sealed class UnlockNoticeTests : MenuTest
     )
     {
         CompleteChapters(chapters);
+        // The chests' notice waits for a chest to open.
+        Local.SetResource(ResourceType.BronzeChest, 0, 1);
         Game.OpenMenu();
         Local.RemoveCompleteHardTutorial(notice);
         var went = false;

@@ -34,7 +34,16 @@ public sealed class TabLessons : LessonRunner
             (FeatureLessons.Heroes, _ => Focus(Equipment)),
             (FeatureLessons.Gemstones, Complete),
         ];
+        // The chests' notice waits for a chest to open, which may be won on the menu itself, as from a quest.
+        this.Listen<ResourceUpdatedMessage>(message =>
+        {
+            if (message.IsAdd && ChestOpening.Kinds.Contains(message.ResourceType) && IsChestLessonPending)
+                WaitBackMain().Forget();
+        });
     }
+
+    private bool IsChestLessonPending =>
+        ActiveInTree && Array.Exists(_tabLessons, row => row.Tab == ButtonTabType.Chests && row.Lesson.IsPending);
 
     private ButtonTab Equipment => _tabs[ButtonTabType.Equipment];
 
