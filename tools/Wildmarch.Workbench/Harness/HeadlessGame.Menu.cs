@@ -39,6 +39,9 @@ public sealed partial class HeadlessGame
     /// <summary>Opens the menu after completing as many chapters as the tab needs.</summary>
     public HeadlessGame OpenUnlockedMenu(ButtonTabType tab)
     {
+        // The chests open with their chapter once their notice is taken, as the menu's lessons are skipped below.
+        if (tab == ButtonTabType.Chests)
+            DataManager.Local.CompleteHardTutorial(HardTutorialStep.Chest);
         while (!FeatureUnlockChecker.IsFeatureUnlock(tab))
             PlayerService.Instance.Player.Tracking.ChapterHighest++;
         return OpenMenu(tab);
