@@ -271,6 +271,73 @@ public sealed class MenuWorldTests : MenuTest
         Assert.True(worst == 0, $"A falling enemy was drawn over another by {worst} pixels");
     }
 
+    /// <summary>
+    /// Arrows that fly on, a pet's skill and a blow that strikes several reach the enemies still on their way in, out
+    /// of sight: the line stood waiting behind each of those falls, far beyond the edge, and new ones came in behind
+    /// it, until the hero stood ten seconds with nobody in reach of its eyes. Through falls out of sight, a window over
+    /// the battle, open as it is after a battle won or lost, and a new wave, the line keeps coming, and the hero is
+    /// never long without an enemy to fight.
+    /// </summary>
+    [Theory]
+    [InlineData(24, "1001", false)]
+    [InlineData(24, "1001", true)]
+    [InlineData(59, null, false)]
+    [InlineData(0, "1004", true)]
+    public void The_line_comes_on_through_falls_out_of_sight_a_window_and_a_new_wave(
+        int chapters,
+        string? hero,
+        bool afterABattle
+    )
+    {
+        const float STEP = 0.1f;
+        const float STRIKE_EVERY = 2;
+        // A newcomer from the farthest spawn point comes into the hero's eyes in about five seconds; the hero's own watch
+        // gives up after ten.
+        const float LONGEST_WITHOUT = 7;
+        CompleteChapters(chapters);
+        if (hero is not null)
+            Game.WithHero(hero);
+        Game.OpenMenu();
+        if (afterABattle)
+            GameManager.Instance.SetGameMomentType(GameMomentType.WonGame);
+        var (without, longest, unseenFalls) = (0f, 0f, 0);
+
+        void Run(float seconds, bool strikeUnseen)
+        {
+            var sinceStrike = 0f;
+            for (var time = 0f; time < seconds; time += STEP)
+            {
+                GameLoop.RunFor(STEP);
+                var unseen = World
+                    .EnemyEntities.Where(enemy => Drawn(enemy).Left > Camera.Main.View.MaxX)
+                    .MinBy(enemy => enemy.Position.X);
+                if (strikeUnseen && unseen is not null && (sinceStrike += STEP) >= STRIKE_EVERY)
+                {
+                    unseen.Model.DebuffHpUnknowDamageSource(unseen.Model.MaxHp, DamageSource.FromPetSkill);
+                    (sinceStrike, unseenFalls) = (0, unseenFalls + 1);
+                }
+                // As the hero's own watch counts: in the battle's time, which a window may stop.
+                var standing = World.MainHeroEntity!.CurrentTargetedTarget is { IsDead: false };
+                without = standing ? 0 : without + STEP * Time.Scale;
+                longest = Math.Max(longest, without);
+            }
+        }
+
+        Run(8, strikeUnseen: false);
+        longest = 0;
+        Run(20, strikeUnseen: true);
+        ScreenNavigator.Open(ModalId.QUEST_MODAL);
+        Run(4, strikeUnseen: true);
+        ((IClosable)TopWindow!).Close(playAnimation: true);
+        Run(4, strikeUnseen: true);
+        Messenger.Publish(new MenuBattleMessage(MenuBattleMessageType.UpdateVisualBattle));
+        Run(8, strikeUnseen: false);
+        Run(12, strikeUnseen: true);
+
+        Assert.InRange(unseenFalls, 10, 100);
+        Assert.True(longest < LONGEST_WITHOUT, $"The hero stood {longest:F1} s with no enemy to fight");
+    }
+
     /// <summary>A figure drawn alone, as it is on screen, at a fraction of the canvas's size.</summary>
     private static ReadOnlySpan<uint> Paint(SKSurface surface, CharacterEntity character, float scale)
     {

@@ -380,10 +380,22 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
         if (_line.Contains(message.EnemyEntity))
         {
             GiveRoomToFall(message.EnemyEntity);
-            _falling.Add(message.EnemyEntity);
+            if (CanBeSeen(message.EnemyEntity))
+                _falling.Add(message.EnemyEntity);
+            else
+                _line.Remove(message.EnemyEntity);
         }
         SpawnEnemy(_wave[Rng.Range(0, _wave.Length)]);
     }
+
+    /// <summary>
+    /// Whether any of what is drawn of an enemy stands in the view. Arrows that fly on, a pet's skill or a blow that
+    /// strikes several fell enemies still on their way in, beyond the edge: nobody sees those behind pass over such a
+    /// fall, and were they to wait behind it, far out, the line would stand beyond the hero's eyes, with the hero
+    /// left without anybody to fight.
+    /// </summary>
+    private static bool CanBeSeen(EnemyEntity enemy) =>
+        enemy.Position.X - Math.Max(DrawnReach(enemy), DrawnWidth(enemy) / 2) < Camera.Main.View.MaxX;
 
     /// <summary>
     /// A fallen enemy turns over on its own spot, where in battle it is thrown backwards, over the one behind it in the
@@ -395,11 +407,12 @@ public sealed class MenuBattleWorldController(MenuEntitiesManager entities, Menu
             return;
         var (ahead, behind) = DrawnSides(fallen);
         int place = _line.IndexOf(fallen);
-        // Those behind come no nearer than their places, and these are measured from where it fell.
+        // Those behind come no nearer than their places, and these are measured from where it fell; what the next one
+        // holds sways a little beyond its pose at rest.
         if (place + 1 < _line.Count)
         {
             var next = _line[place + 1];
-            behind = Math.Min(behind, Apart(fallen, next) - DrawnSides(next).Ahead - BETWEEN_FIGURES / 2);
+            behind = Math.Min(behind, Apart(fallen, next) - DrawnSides(next).Ahead - SWAY - BETWEEN_FIGURES / 2);
         }
         ragdoll.Room = (ahead, behind);
     }
