@@ -20,11 +20,12 @@ public sealed class StartupNoticeTests : PlayerTest, IDisposable
         && !SceneManager.Instance.IsLoaderScreenShowing;
 
     [Theory]
-    [InlineData(UnopenableDatabase.Kind.Folder, "services_database_is_a_folder")]
-    [InlineData(UnopenableDatabase.Kind.Locked, "services_database_locked")]
+    [InlineData(UnopenableDatabase.Kind.Folder, "services_database_is_a_folder", "cannot be opened")]
+    [InlineData(UnopenableDatabase.Kind.Locked, "services_database_locked", "is locked by another program")]
     public void A_database_that_cannot_be_opened_beside_a_whole_save_is_told_once_and_logged(
         UnopenableDatabase.Kind database,
-        string why
+        string why,
+        string logged
     )
     {
         Game.Restart();
@@ -32,7 +33,7 @@ public sealed class StartupNoticeTests : PlayerTest, IDisposable
         var said = Tr("services_database_unopenable", DatabasePath, Tr(why));
 
         Assert.Equal(1, StartCountingNotices(said));
-        Assert.Single(_warnings, warning => warning.Contains(DatabasePath));
+        Assert.Contains(logged, Assert.Single(_warnings, warning => warning.Contains(DatabasePath)));
         // Once a lock has failed a call, the next fail at once: each would hold the game's thread for the wait.
         var asked = Stopwatch.StartNew();
         Assert.Null(Run(Gateway.GetDocumentSnapshot(CollectionName.PLAYERS_DATA, "anyone")));
