@@ -48,9 +48,9 @@ public sealed class HeldClockTests : PlayerTest
     }
 
     /// <summary>
-    /// The device's clock is set a month ahead for a launch, and then right, a few minutes later by the real date. Nothing
-    /// comes twice, and the game runs ahead of the device by whole days for good: its day turns at midnight by the
-    /// device's clock, and each real midnight renews it, whether the game is closed then or running.
+    /// The device's clock is set a month ahead for a launch, played on a few minutes, and then set right. Nothing comes
+    /// twice, and the game runs ahead of the device by whole days for good: its day turns at midnight by the device's
+    /// clock, and each real midnight renews it, whether the game is closed then or running.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -63,9 +63,10 @@ public sealed class HeldClockTests : PlayerTest
         Game.Boot();
         Give(ResourceType.Gem, 1);
         var renewed = TimeManager.NowInDays;
-        var fiddled = TimeSpan.FromMinutes(5);
+        Game.Advance(TimeSpan.FromMinutes(5));
+        Give(ResourceType.Gem, 1);
         Game.Restart();
-        Game.Clock.Advance(-TimeSpan.FromDays(30) + fiddled);
+        Game.Clock.Advance(-TimeSpan.FromDays(30));
         Game.Boot();
         Assert.Equal(renewed, TimeManager.GetTimeInDays(Service.Player.PlayerData.DayResetTime));
 
@@ -84,5 +85,40 @@ public sealed class HeldClockTests : PlayerTest
         }
         Assert.Equal(renewed + 1, TimeManager.GetTimeInDays(Service.Player.PlayerData.DayResetTime));
         Assert.Equal(30, (TimeManager.Time - Game.Clock.GetUtcNow().UtcDateTime).TotalDays, tolerance: 0.0001);
+    }
+
+    /// <summary>
+    /// The device's clock is set back by a little over a day, three times in a row, a few seconds apart by the real clock,
+    /// between starts or while the game runs: nothing real has passed, so the game's day does not move on, let alone
+    /// three times.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_clock_set_back_a_day_and_an_hour_does_not_bring_the_next_day(bool whileRunning)
+    {
+        Game.Boot();
+        Give(ResourceType.Gem, 1);
+        var day = TimeManager.NowInDays;
+        var renewed = TimeManager.GetTimeInDays(Service.Player.PlayerData.DayResetTime);
+        for (var i = 0; i < 3; i++)
+        {
+            if (whileRunning)
+            {
+                Game.Advance(TimeSpan.FromHours(-25));
+                GameLoop.RunFor(3);
+            }
+            else
+            {
+                Game.Restart();
+                Game.Clock.Advance(TimeSpan.FromHours(-25));
+                Game.Boot();
+            }
+            GameLoop.RunFor(3);
+        }
+        Assert.Equal(
+            (day, renewed),
+            (TimeManager.NowInDays, TimeManager.GetTimeInDays(Service.Player.PlayerData.DayResetTime))
+        );
     }
 }

@@ -9,15 +9,17 @@ public sealed class ClockSetBackNoticeTests : MenuTest
     /// <summary>
     /// A launch with the device's clock ahead, and the next with it set right, five minutes later: the menu says, before
     /// the check-in, that the time played ahead stays played, how the game's clock goes on and when the next gifts
-    /// come. The launch after says nothing more.
+    /// come. The five minutes that the game did not see are short of the month: it runs a day less ahead, and waits out
+    /// the rest of that day. The launch after says nothing more.
     /// </summary>
     [Theory]
-    [InlineData(30 * 24, "29d 23h", 30)]
-    [InlineData(3, "2h 54m", 0)]
+    [InlineData(30 * 24, "29d 23h", 29, "23h 54m")]
+    [InlineData(3, "2h 54m", 0, "")]
     public void A_launch_after_the_clock_was_set_back_tells_once_when_the_next_gifts_come(
         int hoursAhead,
         string back,
-        int daysAhead
+        int daysAhead,
+        string held
     )
     {
         CompleteChapters(3);
@@ -35,7 +37,7 @@ public sealed class ClockSetBackNoticeTests : MenuTest
         Assert.Equal(Tr("clock_set_back_title"), notice.Data.Title);
         Assert.Equal(
             daysAhead > 0
-                ? Tr("clock_set_back_days_ahead", back, Tr("clock_set_back_days", daysAhead), nextGifts)
+                ? Tr("clock_set_back_days_ahead_waits", back, Tr("clock_set_back_days", daysAhead), held, nextGifts)
                 : Tr("clock_set_back_waits", back, nextGifts),
             notice.Data.Content
         );
