@@ -121,4 +121,27 @@ public sealed class HeldClockTests : PlayerTest
             (TimeManager.NowInDays, TimeManager.GetTimeInDays(Service.Player.PlayerData.DayResetTime))
         );
     }
+
+    /// <summary>
+    /// A save from before the game's lead on the device was kept in whole days, made a day and a half ahead of the
+    /// device: the game takes up the time it had seen, neither later nor on a later day.
+    /// </summary>
+    [Fact]
+    public void A_save_with_a_lead_of_part_of_a_day_takes_up_the_time_it_had_seen()
+    {
+        Game.Boot();
+        Give(ResourceType.Gem, 1);
+        var ahead = TimeSpan.FromHours(36);
+        var clock = Service.Player.PlayerData.Clock;
+        (clock.Seen, clock.Lead, clock.Service) = (TimeManager.Time, (long)ahead.TotalSeconds, Constant.JAN1St1970);
+        var (seen, renewed) = (clock.Seen, Service.Player.PlayerData.DayResetTime);
+        Service.SaveToDevice();
+        Game.Restart(crash: true);
+        Game.Clock.Advance(-ahead);
+        Game.Boot();
+
+        Assert.InRange(TimeManager.Time, seen, seen.AddSeconds(10));
+        Assert.Equal(renewed, Service.Player.PlayerData.DayResetTime);
+        Assert.Equal(TimeSpan.FromDays(1), TimeManager.Lead);
+    }
 }
