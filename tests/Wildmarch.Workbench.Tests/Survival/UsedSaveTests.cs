@@ -41,6 +41,6 @@ public sealed class UsedSaveTests : IDisposable
         var hero = Local.GetHeroSelectedData()!;
         Assert.Equal(DataManager.Config.Hero(hero.Id).LevelStats.Length, hero.Level);
         var intended = DataManager.Config.Library.Evaluate($"heroPower({Local.ChapterHighest})");
-        Assert.InRange(CommonUtils.GetPowerGlobal() / intended, 0.84, 0.95);
+        Assert.InRange(CommonUtils.GetPowerGlobal() / intended, 0.92, 1.03);
     }
 }

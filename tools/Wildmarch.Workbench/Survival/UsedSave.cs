@@ -20,9 +20,9 @@ public static class UsedSave
     private const int MOST_QUESTIONS = 3;
     private const int MONKEY_INPUTS = 2500;
 
-    // The free player of `autoplay` comes to the 60th chapter with about 85 % of the power that `campaign`'s intended
-    // player has there (383K against 451K).
-    private const double FREE_PLAYER_POWER = 0.85;
+    // The free player of `autoplay` comes to the 60th chapter with about 93 % of the power that `campaign`'s intended
+    // player has there (385K against 413K).
+    private const double FREE_PLAYER_POWER = 0.93;
 
     /// <summary>How the monkey's turns are named among the scripts.</summary>
     public const string MonkeyTurn = "monkey with";
