@@ -95,14 +95,7 @@ internal static partial class JsonFault
     {
         try
         {
-            using var document = JsonDocument.Parse(
-                text,
-                new JsonDocumentOptions
-                {
-                    CommentHandling = options.ReadCommentHandling,
-                    AllowTrailingCommas = options.AllowTrailingCommas,
-                }
-            );
+            using var document = JsonLayout.Parse(text, options);
             var at = document.RootElement;
             foreach (var step in steps)
             {

@@ -18,14 +18,7 @@ internal static class JsonLayout
     {
         try
         {
-            using var _ = JsonDocument.Parse(
-                text,
-                new JsonDocumentOptions
-                {
-                    CommentHandling = options.ReadCommentHandling,
-                    AllowTrailingCommas = options.AllowTrailingCommas,
-                }
-            );
+            using var _ = Parse(text, options);
             return null;
         }
         catch (JsonException error)
@@ -33,6 +26,17 @@ internal static class JsonLayout
             return MisplacedBracket(text) ?? ((int)(error.LineNumber ?? 0) + 1, error.Message);
         }
     }
+
+    /// <summary>Reads the text as a document, as leniently as the reader that the options belong to.</summary>
+    public static JsonDocument Parse(string text, JsonSerializerOptions options) =>
+        JsonDocument.Parse(
+            text,
+            new JsonDocumentOptions
+            {
+                CommentHandling = options.ReadCommentHandling,
+                AllowTrailingCommas = options.AllowTrailingCommas,
+            }
+        );
 
     /// <summary>
     /// A closing bracket that begins a line stands under the line that opened it. One further left closes something
