@@ -16,6 +16,7 @@ public sealed partial class MainMenuScreen
         Subscribe<RefreshStarterPackMessage>(_ => Buttons.Refresh(MenuFeatures.StarterPack));
         Subscribe<RefreshFlashSaleMessage>(_ => Buttons.Refresh(MenuFeatures.FlashSale));
         Subscribe<ClockSetBackMessage>(_ => ClockSetBackNotice.TellIfFound());
+        Subscribe<ServiceNoticeRaisedMessage>(LateServiceNotices.Tell);
         Subscribe<GoToQuestMessage>(message => MenuRoutes.Follow(message.GameActionType, Tabs));
         Subscribe<EventGeneralMessage>(message =>
         {

@@ -83,6 +83,7 @@ public sealed partial class MainMenuScreen : Screen<ScreenData>
         await Wait.NextFrame(DestroyToken);
         // Asked for behind the loading screen, they open once it has lifted.
         ClockSetBackNotice.TellIfFound();
+        LateServiceNotices.TellAll();
         MenuPopups.ShowListFlashSaleModals();
         MenuPopups.ShowDailyCheckInModal(hasConnection);
         Buttons.Refresh(MenuFeatures.Standing);
