@@ -194,15 +194,32 @@ public sealed class GiftCodeAnswerTests : PlayerTest
         Assert.Contains($"The gift code {code} was refused with result {result}: {Tr(reason)}", logged);
     }
 
-    [Fact]
-    public void An_unreachable_service_is_answered_with_its_error()
+    // A service that did not answer, or that could not record the claim, leaves the code unused: the player is told so,
+    // and the code pays once the service is back.
+    [Theory]
+    [InlineData(false, "gift_code_no_answer")]
+    [InlineData(true, "gift_code_not_recorded")]
+    public void A_service_that_cannot_take_the_claim_says_why_and_the_code_pays_later(bool locked, string key)
     {
         Tap("settings_gift_code");
-        Game.Services.Failing = ServiceCall.GiftCodes;
+        UnopenableDatabase? holder = null;
+        if (locked)
+        {
+            // The services' store, closed, reopens at its next use, under another program's lock.
+            LocalServices.Installed!.Dispose();
+            holder = new UnopenableDatabase(DatabasePath, UnopenableDatabase.Kind.Locked);
+        }
+        else
+            Game.Services.Failing = ServiceCall.GiftCodes;
         Press("welcome");
-        GameLoop.RunUntil(() => Toasted.Any(text => text.StartsWith(Tr("gift_code_error"))), 15);
-        Assert.Equal(1, TextsOnScreen.Count(text => text.StartsWith(Tr("gift_code_error"))));
+        GameLoop.RunUntil(() => Toasted.Contains(Tr(key)), 15);
+        Assert.Equal(1, Told(Tr(key)));
         OutlastToasts();
         Assert.True(IsRefused);
+
+        holder?.Dispose();
+        Game.Services.Failing = ServiceCall.None;
+        Tap("confirm");
+        Game.WaitFor("gift_code_done");
     }
 }

@@ -11,13 +11,6 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
 {
     private const float FLY_IN_SPREAD = 0.2f;
 
-    /// <summary>What a player is told of a claim that the service could not record for a fault of the disk.</summary>
-    private static readonly Dictionary<DiskFault, string> DiskFaultKeys = new()
-    {
-        [DiskFault.NoRoom] = "gift_code_no_room",
-        [DiskFault.NoRight] = "gift_code_no_right",
-    };
-
     private static GiftCodeService Client => new(DataManager.Config.GetApiGiftCodeInfo().Items[0]);
 
     private static List<string> Granted => PlayerService.Instance.Player.Shop.GiftCodesGranted;
@@ -87,10 +80,6 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
         }
     }
 
-    /// <summary>The fault of the disk that a server error names, where it names one that the player can mend.</summary>
-    private static DiskFault? DiskFaultOf(string? data) =>
-        DiskFaultKeys.Keys.Cast<DiskFault?>().FirstOrDefault(fault => $"{fault}" == data);
-
     /// <summary>The code as the service keeps it, and as the save records it.</summary>
     private static string ServiceFormOf(string code) => code.Trim().ToUpperInvariant();
 
@@ -114,17 +103,7 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
     {
         if (logicCode == GiftCodeResult.SUCCESS)
             return Receive(giftCodeData, code, flyFrom);
-        var refusal = logicCode switch
-        {
-            GiftCodeResult.GIFT_CODE_NOT_FOUND => LocalizationUtils.GetLocalized("gift_code_not_found"),
-            GiftCodeResult.GIFT_CODE_IS_ALREADY_USED => LocalizationUtils.GetLocalized("gift_code_already_used"),
-            GiftCodeResult.GIFT_CODE_IS_EXPIRED => LocalizationUtils.GetLocalized("gift_code_expire"),
-            GiftCodeResult.GIFT_CODE_INVALID => LocalizationUtils.GetLocalized("gift_code_broken"),
-            GiftCodeResult.SERVER_ERROR when DiskFaultOf(giftCodeData) is { } fault => LocalizationUtils.GetLocalized(
-                DiskFaultKeys[fault]
-            ),
-            _ => $"{LocalizationUtils.GetLocalized("gift_code_error")} {logicCode}",
-        };
+        var refusal = GiftCodeRefusal.TextOf(logicCode, giftCodeData);
         Log.Info(
             $"The gift code {code ?? "(none given)"} was refused with result {logicCode} ({GiftCodeResult.NameOf(logicCode)}): {refusal}"
         );
@@ -157,10 +136,7 @@ public sealed class GiftCodeManager : Singleton<GiftCodeManager>
         catch (JsonException error)
         {
             Log.Error("The gift of a code is not valid.", error);
-            return new GiftCodeAnswer(
-                null,
-                $"{LocalizationUtils.GetLocalized("gift_code_error")} {GiftCodeResult.FAIL}"
-            );
+            return new GiftCodeAnswer(null, GiftCodeRefusal.Unreadable);
         }
 
         if (gift is null)
