@@ -194,12 +194,16 @@ public sealed class GiftCodeAnswerTests : PlayerTest
         Assert.Contains($"The gift code {code} was refused with result {result}: {Tr(reason)}", logged);
     }
 
-    // A service that did not answer, or that could not record the claim, leaves the code unused: the player is told so,
-    // and the code pays once the service is back.
+    // A service that did not answer, or that could not record the claim, leaves the code unused: the player is told
+    // (a silent service as every failed request is, by its number), and the code pays once the service is back.
     [Theory]
-    [InlineData(false, "gift_code_no_answer")]
-    [InlineData(true, "gift_code_not_recorded")]
-    public void A_service_that_cannot_take_the_claim_says_why_and_the_code_pays_later(bool locked, string key)
+    [InlineData(false, "gift_code_error", " 1")]
+    [InlineData(true, "gift_code_not_recorded", "")]
+    public void A_service_that_cannot_take_the_claim_says_why_and_the_code_pays_later(
+        bool locked,
+        string key,
+        string tail
+    )
     {
         Tap("settings_gift_code");
         UnopenableDatabase? holder = null;
@@ -212,8 +216,9 @@ public sealed class GiftCodeAnswerTests : PlayerTest
         else
             Game.Services.Failing = ServiceCall.GiftCodes;
         Press("welcome");
-        GameLoop.RunUntil(() => Toasted.Contains(Tr(key)), 15);
-        Assert.Equal(1, Told(Tr(key)));
+        var text = Tr(key) + tail;
+        GameLoop.RunUntil(() => Toasted.Contains(text), 15);
+        Assert.Equal(1, Told(text));
         OutlastToasts();
         Assert.True(IsRefused);
 

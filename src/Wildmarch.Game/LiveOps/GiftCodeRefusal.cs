@@ -1,18 +1,15 @@
 namespace Wildmarch.LiveOps;
 
 /// <summary>
-/// What a player is told of a claim that the gift-code service refused, or did not answer. Each result a player can
-/// meet says in words what happened and whether the code is still his; "Error N" is left to the results that only a
-/// game and a service built for each other wrongly give.
+/// What a player is told of a claim that the gift-code service refused, or did not answer: a code unknown, used or
+/// expired in words, a claim the service could not record with why and that the code is still his, and any other
+/// answer (a request that failed, an empty code, a game and service built wrongly for each other) by its number.
 /// </summary>
 public static class GiftCodeRefusal
 {
     private static readonly Dictionary<int, string> Keys = new()
     {
-        [GiftCodeResult.FAIL] = "gift_code_no_answer",
         [GiftCodeResult.SERVER_ERROR] = "gift_code_not_recorded",
-        // A code of spaces alone, which the service trims to nothing.
-        [GiftCodeResult.INVALID_INPUT_DATA] = "input_gift_code",
         [GiftCodeResult.GIFT_CODE_NOT_FOUND] = "gift_code_not_found",
         [GiftCodeResult.GIFT_CODE_IS_ALREADY_USED] = "gift_code_already_used",
         [GiftCodeResult.GIFT_CODE_IS_EXPIRED] = "gift_code_expire",

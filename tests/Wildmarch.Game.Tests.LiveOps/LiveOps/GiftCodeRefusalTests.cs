@@ -4,19 +4,18 @@ using System.Text.Json.Nodes;
 namespace Wildmarch.Tests.LiveOps;
 
 /// <summary>
-/// A claim that pays nothing says why, in words, wherever a player can meet its cause: a code unknown, used, expired
-/// or broken, a service that did not answer or could not record the claim, and why it could not. Only the answers of a
-/// game and a service built wrongly for each other keep their number.
+/// A claim that pays nothing says why: a code unknown, used, expired or broken in words, a claim the service could not
+/// record with why it could not; any other answer, a request that failed among them, by its number.
 /// </summary>
 public sealed class GiftCodeRefusalTests : BootedGame
 {
     [Theory]
-    [InlineData(GiftCodeResult.FAIL, null, "gift_code_no_answer")]
+    [InlineData(GiftCodeResult.FAIL, null, null)]
     [InlineData(GiftCodeResult.SERVER_ERROR, "NoRoom", "gift_code_no_room")]
     [InlineData(GiftCodeResult.SERVER_ERROR, "NoRight", "gift_code_no_right")]
     [InlineData(GiftCodeResult.SERVER_ERROR, "Other", "gift_code_not_recorded")]
     [InlineData(GiftCodeResult.SERVER_ERROR, null, "gift_code_not_recorded")]
-    [InlineData(GiftCodeResult.INVALID_INPUT_DATA, null, "input_gift_code")]
+    [InlineData(GiftCodeResult.INVALID_INPUT_DATA, null, null)]
     [InlineData(GiftCodeResult.GIFT_CODE_NOT_FOUND, null, "gift_code_not_found")]
     [InlineData(GiftCodeResult.GIFT_CODE_IS_ALREADY_USED, null, "gift_code_already_used")]
     [InlineData(GiftCodeResult.GIFT_CODE_IS_EXPIRED, null, "gift_code_expire")]
