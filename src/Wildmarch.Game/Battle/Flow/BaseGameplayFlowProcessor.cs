@@ -83,9 +83,11 @@ public abstract partial class BaseGameplayFlowProcessor(IBattleScreen screen) : 
         _flow.Cancel();
         EndSkip();
         BaseGameplayFlowUtils.Reset();
-        // Neither the battle's speed nor one of its pauses may follow the player into the next scene.
+        // Neither the battle's speed, nor one of its pauses, nor its end may follow the player into the next scene: a
+        // battle still counted as won or lost keeps time running under every window that would stop it there.
         Transitioned.CanApplyFastBattle = false;
         GameManager.Existing?.ForceContinueGameFlow();
+        GameManager.Existing?.SetGameMomentType(GameMomentType.None);
     }
 
     protected virtual void OnGameStateChanged(GameStateEventType state)

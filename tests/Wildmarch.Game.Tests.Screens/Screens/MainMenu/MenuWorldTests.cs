@@ -1,5 +1,7 @@
 using SkiaSharp;
 using Wildmarch.Screens.MainMenu;
+using Wildmarch.Tests.Battle.Flow;
+using Wildmarch.Workbench;
 
 namespace Wildmarch.Tests.Screens.MainMenu;
 
@@ -275,8 +277,8 @@ public sealed class MenuWorldTests : MenuTest
     /// Arrows that fly on, a pet's skill and a blow that strikes several reach the enemies still on their way in, out
     /// of sight: the line stood waiting behind each of those falls, far beyond the edge, and new ones came in behind
     /// it, until the hero stood ten seconds with nobody in reach of its eyes. Through falls out of sight, a window over
-    /// the battle, open as it is after a battle won or lost, and a new wave, the line keeps coming, and the hero is
-    /// never long without an enemy to fight.
+    /// the battle, on a menu fresh or come back to from a battle won, and a new wave, the line keeps coming, and the hero
+    /// is never long without an enemy to fight.
     /// </summary>
     [Theory]
     [InlineData(24, "1001", false)]
@@ -297,9 +299,10 @@ public sealed class MenuWorldTests : MenuTest
         CompleteChapters(chapters);
         if (hero is not null)
             Game.WithHero(hero);
-        Game.OpenMenu();
         if (afterABattle)
-            GameManager.Instance.SetGameMomentType(GameMomentType.WonGame);
+            ComeBackFromABattle(won: true);
+        else
+            Game.OpenMenu();
         var (without, longest, unseenFalls) = (0f, 0f, 0);
 
         void Run(float seconds, bool strikeUnseen)
@@ -336,6 +339,67 @@ public sealed class MenuWorldTests : MenuTest
 
         Assert.InRange(unseenFalls, 10, 100);
         Assert.True(longest < LONGEST_WITHOUT, $"The hero stood {longest:F1} s with no enemy to fight");
+    }
+
+    public enum Came
+    {
+        FromTheStart,
+        FromAWin,
+        FromADefeat,
+    }
+
+    /// <summary>
+    /// A window over the menu stops the battle behind it, and the battle goes on once the window closes, whatever the
+    /// player came to the menu from. Back from a battle won or lost, the menu's battle fought on under every window.
+    /// </summary>
+    [Theory]
+    [InlineData(Came.FromTheStart)]
+    [InlineData(Came.FromAWin)]
+    [InlineData(Came.FromADefeat)]
+    public void A_window_over_the_menu_stops_its_battle_until_it_closes(Came from)
+    {
+        const float STANDING = 3;
+        Game.SkipBattleLessons();
+        if (from == Came.FromTheStart)
+            Game.OpenMenu();
+        else
+            ComeBackFromABattle(won: from == Came.FromAWin);
+        GameLoop.RunFor(2);
+
+        ScreenNavigator.Open(ModalId.QUEST_MODAL);
+        GameLoop.RunFor(0.5f);
+        var under = Battle();
+        GameLoop.RunFor(STANDING);
+        Assert.Equal(under, Battle());
+        ((IClosable)TopWindow!).Close(playAnimation: true);
+        GameLoop.RunFor(STANDING);
+        Assert.NotEqual(under, Battle());
+    }
+
+    /// <summary>Where the hero and each enemy of the menu's battle stand, and the health they have left.</summary>
+    private static List<(Vector2 At, float Hp)> Battle() =>
+        [
+            .. World
+                .EnemyEntities.Prepend<CharacterEntity>(World.MainHeroEntity!)
+                .Select(character => (character.Position, character.Model.CurrentHp)),
+        ];
+
+    /// <summary>Plays the first chapter to its end as the player does, and goes back to the menu from its result.</summary>
+    private void ComeBackFromABattle(bool won)
+    {
+        Game.SkipLessons().SkipModeLessons();
+        Game.StartChapter(0);
+        Game.FightUntil(() => BaseGameplayFlowUtils.IsBattleRunning, 60);
+        if (won)
+            StagedBattle.Announce(GameStateEventType.CheatWin);
+        else
+            HeadlessGame.Entities.MainHeroEntity!.GetDeath();
+        Game.WaitFor("continue", 20);
+        Assert.Equal(won ? GameMomentType.WonGame : GameMomentType.LostGame, GameManager.Instance.GameMomentType);
+        Game.Tap("continue");
+        Game.WaitForScene(SceneName.MAIN_MENU_SCENE);
+        GameLoop.RunFor(1);
+        ScreenNavigator.Instance.PopAllModals();
     }
 
     /// <summary>A figure drawn alone, as it is on screen, at a fraction of the canvas's size.</summary>
