@@ -2,14 +2,20 @@ namespace Wildmarch.App;
 
 /// <summary>
 /// The dim of a window that has just gone, kept where it stood for the few frames in which another window may follow
-/// it, such as a chest's next reveal or a battle's result after the question to leave, and then lifted. It takes no
-/// press: what lies beneath is in reach as soon as the window has gone.
+/// it, such as a chest's next reveal or a battle's result after the question to leave, and then lifted. The last
+/// window's is kept longer for a lesson's notice that waits for the screen to come to rest, such as the chests' after
+/// the window that gave the first chest. It takes no press: what lies beneath is in reach as soon as the window has
+/// gone, and a press there lifts it, as what it opens comes before the notice.
 /// </summary>
 internal sealed class LingeringDim : Widget
 {
     // A window that follows another is asked for by the time the one before has gone, or a frame or two after.
     private const int HOLD_FRAMES = 3;
     private const float LIFT_SECONDS = 0.12f;
+
+    // A notice comes once the screen has rested a moment, or that of the Battle tab's buttons a moment after the tabs'
+    // has given way to it; past this the dim lifts whatever held the notice up.
+    private const double MOST_SECONDS_FOR_A_NOTICE = 1.5;
 
     private readonly float _level;
     private bool _isLifting;
@@ -52,9 +58,18 @@ internal sealed class LingeringDim : Widget
     private async Task Lift()
     {
         await Wait.Frames(HOLD_FRAMES, DestroyToken);
+        var giveUp = Time.RealNow + MOST_SECONDS_FOR_A_NOTICE;
+        await Wait.While(() => !_isLifting && IsNoticeOnItsWay() && Time.RealNow < giveUp, DestroyToken);
         if (_isLifting)
             return;
         _isLifting = true;
         _ = FadeTo(0, LIFT_SECONDS).OnComplete(Destroy);
     }
+
+    // A notice opens only where no window stands, over the screen that this dim covers.
+    private bool IsNoticeOnItsWay() =>
+        Depth == 0
+        && HardTutorialPanel.Existing is { IsNoticeOnItsWay: true }
+        && !Input.PointerPressed
+        && !Input.IsPointerDown;
 }

@@ -31,8 +31,9 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     private bool _holdsExits;
     private object? _exitsHeldUnder;
 
-    // The lessons that wait for their screen to come to rest, each with whether it has one to offer then.
-    private readonly List<Func<bool>> _lessonsOnTheirWay = [];
+    // The lessons that wait for their screen to come to rest, each with whether it has one to offer then, and whether
+    // that one comes with a notice of its own.
+    private readonly List<(Func<bool> HasOne, Func<bool> Announces)> _lessonsOnTheirWay = [];
 
     public HardTutorialPanel() => Add(new CanvasLayer(CanvasOrder.TUTORIAL).With(_frame, _dialog));
 
@@ -62,13 +63,24 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     /// A lesson waits for its screen to come to rest, and will come up over it then: a hand shown meanwhile would point
     /// at a control that the lesson is about to cover.
     /// </summary>
-    public bool IsLessonOnItsWay => _lessonsOnTheirWay.Exists(hasOne => hasOne());
+    public bool IsLessonOnItsWay => _lessonsOnTheirWay.Exists(lesson => lesson.HasOne());
 
-    /// <summary>Counts a lesson as on its way, while it has one to offer, until the result is disposed.</summary>
-    public IDisposable ExpectLesson(Func<bool> hasOne)
+    /// <summary>
+    /// A lesson on its way opens with a notice, a window over the dimmed screen: the dim of a window that has just gone
+    /// is kept for it, so that the screen does not show bright between the two. None opens while a lesson stands.
+    /// </summary>
+    public bool IsNoticeOnItsWay =>
+        !IsShowing && _lessonsOnTheirWay.Exists(lesson => lesson.HasOne() && lesson.Announces());
+
+    /// <summary>
+    /// Counts a lesson as on its way, while it has one to offer, until the result is disposed.
+    /// <paramref name="announces"/> tells whether the one it would offer now opens with a notice.
+    /// </summary>
+    public IDisposable ExpectLesson(Func<bool> hasOne, Func<bool> announces)
     {
-        _lessonsOnTheirWay.Add(hasOne);
-        return new LessonExpected(this, hasOne);
+        var lesson = (hasOne, announces);
+        _lessonsOnTheirWay.Add(lesson);
+        return new LessonExpected(this, lesson);
     }
 
     /// <summary>Where a tap gets through now, if anywhere.</summary>
@@ -275,8 +287,8 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
         Messenger.Publish(new HardTutorialMessage(HardTutorialMessageType.Show, []));
     }
 
-    private sealed class LessonExpected(HardTutorialPanel panel, Func<bool> hasOne) : IDisposable
+    private sealed class LessonExpected(HardTutorialPanel panel, (Func<bool>, Func<bool>) lesson) : IDisposable
     {
-        public void Dispose() => panel._lessonsOnTheirWay.Remove(hasOne);
+        public void Dispose() => panel._lessonsOnTheirWay.Remove(lesson);
     }
 }

@@ -1,4 +1,6 @@
 using Wildmarch.Screens.MainMenu;
+using Wildmarch.Screens.Rewards;
+using Wildmarch.Tests.App;
 
 namespace Wildmarch.Tests.Screens.MainMenu;
 
@@ -61,6 +63,45 @@ public sealed class MenuLessonTests : MenuTest
         Assert.Equal(ButtonTabType.Chests, CurrentTab);
         Assert.True(Local.IsCompleteHardTutorial(HardTutorialStep.Chest));
         Assert.False(Game.Shows("chests_where_from"));
+    }
+
+    /// <summary>
+    /// A chest won in a reward window brings the chests' notice once the window has gone and the menu has rested: the
+    /// hub stood bright for half a second between the two. With nothing to follow, the dim lifts as the window goes.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_dim_stays_from_a_window_to_the_lessons_notice_that_follows_it(bool isNoticeDue)
+    {
+        CompleteChapters(3);
+        LeaveUndone(isNoticeDue ? [HardTutorialStep.Chest] : []);
+        DataManager.Transitioned.DidShowStarterPack = true;
+        Game.OpenMenu(withLessons: true);
+        GameLoop.RunFor(2);
+        Assert.Null(TopWindow);
+        var chest = new ResourceData(ResourceType.BronzeChest, 0, 1);
+        Local.AddResource(chest, ResourceEarnSourceType.ChestCheckPoint);
+        RewardModal.ShowReward([chest]);
+        GameLoop.RunFor(1);
+        var standing = WindowFrames.Dim();
+
+        ((IClosable)TopWindow!).Close(playAnimation: true);
+        var frames = WindowFrames.Step(90);
+
+        if (isNoticeDue)
+        {
+            Assert.Equal(ModalId.TUTORIAL, TopWindow?.Address);
+            // The notice's own dim is a little lighter, and the one before lifts to it once it stands.
+            var least = Math.Min(standing, frames[^1].Dim) - 0.01f;
+            var (index, lowest) = frames.Index().MinBy(frame => frame.Item.Dim);
+            Assert.True(lowest.Dim >= least, $"the dim fell from {standing} to {lowest.Dim} at frame {index + 1}");
+        }
+        else
+        {
+            Assert.Null(TopWindow);
+            Assert.Equal(0, frames[20].Dim, 3);
+        }
     }
 
     [Fact]

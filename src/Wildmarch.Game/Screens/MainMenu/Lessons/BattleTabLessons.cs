@@ -44,9 +44,16 @@ public sealed class BattleTabLessons : LessonRunner
     }
 
     protected override bool HasLessonToOffer =>
+        AnnouncesNext
+        || (
+            !Local.IsCompleteHardTutorial(HardTutorialStep.StartBattle)
+            && Local.EnoughResource(ResourceType.Energy, 0, ENERGY_FOR_A_BATTLE)
+        );
+
+    /// <summary>The first battle's lesson only points at Fight; the buttons around it are each announced.</summary>
+    protected override bool AnnouncesNext =>
         Local.IsCompleteHardTutorial(HardTutorialStep.StartBattle)
-            ? Array.Exists(_lessons, row => row.Lesson.IsPending)
-            : Local.EnoughResource(ResourceType.Energy, 0, ENERGY_FOR_A_BATTLE);
+        && Array.Exists(_lessons, row => row.Lesson.IsPending);
 
     protected override void OfferLesson()
     {

@@ -29,7 +29,10 @@ public abstract class LessonRunner(double restSeconds) : Node
         HideWhatIsToBeAnnounced();
         var token = CancellationUtils.Reset(ref _waitTutorialCts);
         var restFrom = Time.RealNow;
-        using var expected = HardTutorialPanel.Instance.ExpectLesson(() => ActiveInTree && HasLessonToOffer);
+        using var expected = HardTutorialPanel.Instance.ExpectLesson(
+            () => ActiveInTree && HasLessonToOffer,
+            () => AnnouncesNext
+        );
         await Wait.Until(
             () =>
             {
@@ -55,6 +58,9 @@ public abstract class LessonRunner(double restSeconds) : Node
 
     /// <summary>Whether <see cref="OfferLesson"/> would offer one now.</summary>
     protected abstract bool HasLessonToOffer { get; }
+
+    /// <summary>Whether the lesson that <see cref="OfferLesson"/> would offer now opens with a notice.</summary>
+    protected abstract bool AnnouncesNext { get; }
 
     /// <summary>Lets only this button be pressed. <paramref name="onClick"/> runs after its own listeners.</summary>
     /// <param name="onEnded">Runs when the focus ends, whether by the press or by the next lesson's offer.</param>

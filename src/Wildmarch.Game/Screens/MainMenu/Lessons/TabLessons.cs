@@ -64,11 +64,13 @@ public sealed class TabLessons : LessonRunner
             _tabs[ButtonTabType.Shop].FakeFutureUnlock(false);
     }
 
-    protected override bool HasLessonToOffer =>
+    protected override bool HasLessonToOffer => AnnouncesNext || IsEquippingPending;
+
+    /// <summary>Every lesson here opens with its notice but equipping, which only points at the tab.</summary>
+    protected override bool AnnouncesNext =>
         (_tabs.CurrentScreenView == _tabs.BattlePage && _tabs.BattlePage.Lessons.AnnouncesAShownButton)
         || Array.Exists(_tabLessons, row => row.Lesson.IsPending)
-        || IsEquippingPending
-        || Array.Exists(_featureLessons, row => row.Lesson.IsPending);
+        || (!IsEquippingPending && Array.Exists(_featureLessons, row => row.Lesson.IsPending));
 
     protected override void OfferLesson()
     {
