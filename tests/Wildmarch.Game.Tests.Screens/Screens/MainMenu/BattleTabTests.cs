@@ -29,6 +29,27 @@ public sealed class BattleTabTests : MenuTest
     }
 
     /// <summary>
+    /// A tab pressed a moment before the game leaves for a battle does not click once it has begun to leave: the Battle
+    /// tab, shown so, put away the battle being made as one come back from, and the battle loaded with no chapter.
+    /// </summary>
+    [Fact]
+    public void A_tab_pressed_as_the_game_leaves_for_a_battle_leaves_the_battle_whole()
+    {
+        Game.OpenUnlockedMenu(ButtonTabType.Shop);
+        var tab = (PerfectButton)CanvasInspector.Find("tab_battle")!;
+
+        // Pressed as the battle is made, its click comes as the loading screen begins to cover the menu.
+        Tabs.BattlePage.FightButton.Click();
+        GameLoop.RunUntil(() => SceneManager.IsLoadingScene, 5);
+        tab.Press();
+        Game.WaitForScene(SceneName.BATTLE_MAP_SCENE);
+        GameLoop.RunFor(1);
+
+        var battle = Run.BattleData!;
+        Assert.Equal((BattleType.Campaign, battle.LevelIndex), (battle.BattleType, battle.ChapterData?.ChapterIndex));
+    }
+
+    /// <summary>
     /// From the press on Fight to the battle, every frame shows the hub or the loading screen's own picture, which
     /// comes over the hub: the hub faded into a bare dark cover, and the landscape came only a few frames later.
     /// </summary>

@@ -186,8 +186,9 @@ public class PerfectButton : Button
         {
             IsClickUnderWay = false;
         }
-        // An earlier click may have hidden the button meanwhile, and taken away what it stood for.
-        if (ActiveInTree)
+        // An earlier click may have hidden the button meanwhile, and taken away what it stood for, or begun to leave
+        // for another scene, which the screen it belongs to no longer acts in.
+        if (ActiveInTree && !SceneManager.IsLoadingScene)
             Click();
     }
 
