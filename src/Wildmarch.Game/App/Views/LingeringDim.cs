@@ -55,6 +55,13 @@ internal sealed class LingeringDim : Widget
 
     protected override void OnStarted() => Lift().Forget();
 
+    // A lesson's shade falls over the whole screen, and takes over from this dim as a window that follows would.
+    protected override void OnLateUpdate()
+    {
+        if (!_isLifting && HardTutorialPanel.Existing is { Shade: > 0 and var shade })
+            GiveWayTo(shade);
+    }
+
     private async Task Lift()
     {
         await Wait.Frames(HOLD_FRAMES, DestroyToken);

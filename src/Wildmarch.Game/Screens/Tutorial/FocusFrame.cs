@@ -23,7 +23,8 @@ internal sealed class FocusFrame : Widget
 
     // The shade is darker than a window's backdrop: a lesson's dim must read as one over the brightest scene, the desert
     // hub's sand too, where the purple veil alone looked a pale wash.
-    private static readonly Color Shade = Color.Hex(0x0c0818, 0.85f);
+    public const float SHADE_LEVEL = 0.85f;
+    private static readonly Color Shade = Color.Hex(0x0c0818, SHADE_LEVEL);
 
     // While the frame is still far wider than its control, the light within it is only partly let through, so the shade
     // falls over the whole screen from the first frame and the light gathers on the control as it closes in: at this

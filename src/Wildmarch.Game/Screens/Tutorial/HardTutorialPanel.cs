@@ -41,6 +41,9 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
 
     public bool IsShowDialog => _dialog.Active;
 
+    /// <summary>How far the shade dims the screen beyond the light: not at all while no frame stands.</summary>
+    public float Shade => _frame.ActiveInTree ? FocusFrame.SHADE_LEVEL : 0;
+
     /// <summary>The control in focus, if it is one and not an area.</summary>
     public Widget? Target { get; private set; }
 

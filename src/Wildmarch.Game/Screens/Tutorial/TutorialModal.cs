@@ -53,7 +53,9 @@ public sealed class TutorialModal : Modal<TutorialModalData>
             return;
         _isFlying = true;
         await _announcement.FlyTo(Data.TranTarget.CanvasCenter, endScale: 1, FLIGHT_SECONDS).AsTask(DestroyToken);
-        Close();
+        // The icon has come to rest on its control, and the lesson's shade takes over from the dim at once: a window
+        // fading out under it would leave the two dims one over the other, the screen black between them.
+        Close(playAnimation: false);
         Data.OnTutCompleteCallbackAction?.Invoke();
         if (_pressedInFlight is { } pressed)
             HardTutorialPanel.Instance.KeepPressMadeBefore(pressed, _releasedInFlight);

@@ -104,6 +104,36 @@ public sealed class MenuLessonTests : MenuTest
         }
     }
 
+    /// <summary>
+    /// A notice's icon flies to its control, and the lesson's shade closes in on it as the notice goes: the notice's dim
+    /// stood on under the shade for a few frames, and the screen went black between the two.
+    /// </summary>
+    [Fact]
+    public void The_lessons_shade_takes_over_from_the_notice_before_it()
+    {
+        CompleteChapters(1);
+        LeaveUndone(HardTutorialStep.SkillTree);
+        Game.OpenMenu(withLessons: true);
+        GameLoop.RunFor(2);
+        Assert.Equal(ModalId.TUTORIAL, TopWindow?.Address);
+        var notice = WindowFrames.Dim();
+        var least = Math.Min(notice, FocusFrame.SHADE_LEVEL) - 0.01f;
+
+        Game.Tap("tap_anywhere");
+        var (darkest, at) = (0f, 0);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            GameLoop.Step();
+            var dark = 1 - (1 - WindowFrames.Dim()) * (1 - HardTutorialPanel.Instance.Shade);
+            Assert.True(dark >= least, $"the screen lightened to {dark} at frame {frame + 1}");
+            if (dark > darkest)
+                (darkest, at) = (dark, frame + 1);
+        }
+
+        Assert.Equal(Tabs[ButtonTabType.SkillTree], Focused);
+        Assert.True(darkest <= notice + 0.01f, $"the screen darkened from {notice} to {darkest} at frame {at}");
+    }
+
     [Fact]
     public void A_tab_held_back_for_a_lesson_does_not_name_the_chapter_that_opened_it()
     {
