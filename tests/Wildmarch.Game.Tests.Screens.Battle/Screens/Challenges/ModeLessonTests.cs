@@ -74,6 +74,26 @@ public sealed partial class ModeLessonTests : MenuTest
         Assert.True(HardTutorialPanel.Instance.Target!.ActiveInTree);
     }
 
+    /// <summary>
+    /// The hub's lesson on the tower begins as the hub comes in: the guide chose her place while the hub's words were
+    /// still unseen, and a moment later crossed to the other side of the screen with her box.
+    /// </summary>
+    [Fact]
+    public void The_guide_in_the_hub_stands_where_she_first_appears()
+    {
+        CompleteChapters(EVERY_DUNGEON_OPEN);
+        Game.OpenMenu();
+        Player.Tutorial.SoftTutComplete.Remove((int)SoftTutorialStep.ChallengeTower);
+        Wildmarch.Screens.MainMenu.ModeEntry.OpenChallengeHub().Forget();
+        GameLoop.RunUntil(() => HardTutorialPanel.Instance.IsShowDialog);
+        var first = HardTutorialPanel.Instance.DialogPlace;
+
+        GameLoop.RunFor(1);
+
+        Assert.Equal(ModalId.EVENT_CHALLENGE, TopWindow?.Address);
+        Assert.Equal(first, HardTutorialPanel.Instance.DialogPlace);
+    }
+
     // A word long enough to be a name rather than a "to" or a "by".
     [GeneratedRegex(@"\p{L}{4,}")]
     private static partial Regex Word();

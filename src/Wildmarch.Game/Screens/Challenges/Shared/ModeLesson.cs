@@ -3,6 +3,9 @@ namespace Wildmarch.Screens.Challenges;
 /// <summary>The guide says a few words about a mode, and then points at a button until it is pressed.</summary>
 public sealed class ModeLesson(SoftTutorialStep step, string textKey, Button target)
 {
+    // A window comes in within a fraction of a second, or one still being filled a little later.
+    private const double MOST_SECONDS_COMING_IN = 1;
+
     /// <summary>The lesson in a mode's selector ends the step; the one in the hub only leads there.</summary>
     public bool CompletesStep { get; init; }
 
@@ -16,6 +19,27 @@ public sealed class ModeLesson(SoftTutorialStep step, string textKey, Button tar
         if (!IsOpen || WasShown)
             return false;
         WasShown = true;
+        // The guide takes her place by the words in sight, and those of a window still coming in are not in sight yet:
+        // she would cross the screen as they came.
+        if (IsInSight(target))
+            Show();
+        else
+        {
+            var giveUp = Time.RealNow + MOST_SECONDS_COMING_IN;
+            // A press made meanwhile may have opened another window over it, as the mode's own: she speaks there.
+            target.StartActionWaitUntil(
+                () => IsInSight(target) || Time.RealNow >= giveUp,
+                () =>
+                {
+                    if (ScreenNavigator.Instance.Modals is [.., var top] && target.IsUnder(top))
+                        Show();
+                }
+            );
+        }
+        return true;
+    }
+
+    private void Show() =>
         Log.Guard(() =>
             HardTutorialPanel.Instance.ShowDialog(
                 Tr(textKey),
@@ -23,6 +47,12 @@ public sealed class ModeLesson(SoftTutorialStep step, string textKey, Button tar
                 new(Theme.Backdrop, PositionDialog.Default) { About = target }
             )
         );
+
+    private static bool IsInSight(Widget widget)
+    {
+        for (Node? node = widget; node is not null; node = node.Parent)
+            if (node is Widget { Opacity: < 1 })
+                return false;
         return true;
     }
 
