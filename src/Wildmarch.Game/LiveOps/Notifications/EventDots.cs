@@ -17,11 +17,15 @@ public static class EventDots
     [Registration]
     public static void Register()
     {
-        Quests(Dot.CanClaimBingoEventQuest, IsBingoEventActive, EventQuestBoards.Bingo);
+        Quests(Dot.CanClaimBingoEventQuest, Playable(IsBingoEventActive, Bingo), EventQuestBoards.Bingo);
         Quests(Dot.CanClaimDiceEventQuest, IsDiceEventActive, EventQuestBoards.Dice);
         Quests(Dot.CanClaimSlotMachineEventQuest, IsEventSlotMachineActive, EventQuestBoards.SlotMachine);
-        Quests(Dot.CanClaimPlantHarvestQuest, IsPlantHarvestEventActive, EventQuestBoards.PlantHarvest);
-        Quests(Dot.CanClaimFishingEventQuest, IsFishingEventActive, EventQuestBoards.Fishing);
+        Quests(
+            Dot.CanClaimPlantHarvestQuest,
+            Playable(IsPlantHarvestEventActive, PlantHarvest),
+            EventQuestBoards.PlantHarvest
+        );
+        Quests(Dot.CanClaimFishingEventQuest, Playable(IsFishingEventActive, Fishing), EventQuestBoards.Fishing);
         Quests(Dot.CanClaimMiningAreaEventQuest, IsMiningAreaEventActive, EventQuestBoards.MiningArea);
         Add(
             Dot.CanClaimNewWorldQuest,
@@ -40,7 +44,7 @@ public static class EventDots
 
         Pass(
             Dot.CanClaimBingoEventPass,
-            IsBingoEventActive,
+            Playable(IsBingoEventActive, Bingo),
             PassTracks.Bingo,
             Data.BingoEventBattlePass,
             Data.PlayerEventBingo
@@ -54,14 +58,14 @@ public static class EventDots
         );
         Pass(
             Dot.CanClaimPlantHarvestPass,
-            IsPlantHarvestEventActive,
+            Playable(IsPlantHarvestEventActive, PlantHarvest),
             PassTracks.PlantHarvest,
             Data.PlantHarvestEventBattlePass,
             Data.PlayerEventPlantHarvest
         );
         Pass(
             Dot.CanClaimFishingEventPass,
-            IsFishingEventActive,
+            Playable(IsFishingEventActive, Fishing),
             PassTracks.Fishing,
             Data.FishingEventBattlePass,
             Data.TotalFishingWeight
@@ -124,7 +128,7 @@ public static class EventDots
 
         Add(
             Dot.CanDrawBingoEvent,
-            IsBingoEventActive,
+            Playable(IsBingoEventActive, Bingo),
             [Data.BingoEventPack],
             [ResourceType.BingoEvent],
             () => Local.EnoughResource(Config.GetBingoEventConfig().CommonConfig.RequiredDrawData)
@@ -207,11 +211,30 @@ public static class EventDots
     private static void Pass(Dot dot, Func<bool> gate, PassTrack track, params Data[] data) =>
         Add(dot, gate, data, [], track.HasClaimable);
 
+    private static AbstractEventLoopTimeConfig Bingo() => EventManager.Instance.EventBingoRemoteConfig;
+
+    private static AbstractEventLoopTimeConfig PlantHarvest() => EventManager.Instance.EventPlantHarvestRemoteConfig;
+
+    private static AbstractEventLoopTimeConfig Fishing() => EventManager.Instance.EventFishingRemoteConfig;
+
+    /// <summary>
+    /// Open, and not in its season's locked last hour, in which the event's window refuses the play, the quests, the pass
+    /// and the packs (the exchange, the check-points and the codex stay open): a dot then would ask for what is refused.
+    /// </summary>
+    private static Func<bool> Playable(Func<bool> gate, Func<AbstractEventLoopTimeConfig> season) =>
+        () => gate() && !season().IsInLockedTime();
+
     /// <summary>A video pack that is left this season.</summary>
     private static void FreePack(Dot dot, EventPackShop shop)
     {
         var sale = new EventPackSale(shop);
-        Add(dot, shop.IsOpen, [shop.Changed], [], () => shop.Packs().Any(pack => pack.IsAds && !sale.IsSoldOut(pack)));
+        Add(
+            dot,
+            Playable(shop.IsOpen, shop.Season),
+            [shop.Changed],
+            [],
+            () => shop.Packs().Any(pack => pack.IsAds && !sale.IsSoldOut(pack))
+        );
     }
 
     /// <summary>An offer priced in one of these currencies (any, without) that can be had now.</summary>
@@ -240,13 +263,15 @@ public static class EventDots
         return false;
     }
 
+    // The farm and its store rest in the locked hour.
     private static void Garden()
     {
+        var farming = Playable(IsPlantHarvestEventActive, PlantHarvest);
         static bool Any(PlantHarvestSlotState state) =>
             Local.UserPlantHarvestSlotData.Exists(slot => Local.GetStateSlot_PlantHarvest(slot.SlotIndex) == state);
         Add(
             Dot.CanPlantingPlantHarvest,
-            IsPlantHarvestEventActive,
+            farming,
             [Data.PlayerEventPlantHarvest],
             [ResourceType.PlantHarvestSeedNormal, ResourceType.PlantHarvestSeedPremium],
             () =>
@@ -257,14 +282,14 @@ public static class EventDots
         );
         Add(
             Dot.CanAccelerationPlantHarvest,
-            IsPlantHarvestEventActive,
+            farming,
             [Data.PlayerEventPlantHarvest],
             [ResourceType.PlantHarvestBooster],
             () => Local.GetResource(ResourceType.PlantHarvestBooster) > 0 && Any(PlantHarvestSlotState.Planting)
         );
         Add(
             Dot.CanHarvestPlantHarvest,
-            IsPlantHarvestEventActive,
+            farming,
             [Data.PlayerEventPlantHarvest],
             [],
             () => Any(PlantHarvestSlotState.Completed)
@@ -284,7 +309,7 @@ public static class EventDots
                 ];
                 return new(() => crops.Any(crop => Local.GetResource(crop.ResourceType, crop.ResourceId) > 0))
                 {
-                    Gate = IsPlantHarvestEventActive,
+                    Gate = farming,
                     ResourcesCheckData = crops,
                 };
             }

@@ -542,6 +542,56 @@ public sealed class EventDotTests : BootedGame
         Assert.False(RedDots.IsLit(dot), $"{dot} lowered");
     }
 
+    // The season's last hour of these events refuses the play, the quests, the pass and the packs; the exchange, the
+    // check-points and the codex stay open.
+    private static readonly (string Calendar, Func<AbstractEventLoopTimeConfig> Season)[] LockingSeasons =
+    [
+        ("event_bingo", () => EventManager.Instance.EventBingoRemoteConfig),
+        ("event_plant_harvest", () => EventManager.Instance.EventPlantHarvestRemoteConfig),
+        ("event_fishing", () => EventManager.Instance.EventFishingRemoteConfig),
+    ];
+
+    private static readonly NotificationType[] RefusedWhenLocked =
+    [
+        NotificationType.CanDrawBingoEvent,
+        NotificationType.CanClaimBingoEventQuest,
+        NotificationType.CanClaimBingoEventPass,
+        NotificationType.CanClaimBingoEventPackage,
+        NotificationType.CanClaimPlantHarvestQuest,
+        NotificationType.CanClaimPlantHarvestPass,
+        NotificationType.CanClaimPlantHarvestPackage,
+        NotificationType.CanPlantingPlantHarvest,
+        NotificationType.CanAccelerationPlantHarvest,
+        NotificationType.CanHarvestPlantHarvest,
+        NotificationType.CanSellPlantHarvest,
+        NotificationType.CanClaimFishingEventQuest,
+        NotificationType.CanClaimFishingEventPass,
+        NotificationType.CanClaimFishingEventPackage,
+    ];
+
+    public static TheoryData<int> LockingIndexes =>
+        [
+            .. Enumerable
+                .Range(0, Cases.Length)
+                .Where(index => LockingSeasons.Any(season => season.Calendar == Cases[index].Calendar)),
+        ];
+
+    [Theory]
+    [MemberData(nameof(LockingIndexes))]
+    public void In_the_seasons_locked_hour_only_what_stays_open_keeps_its_dot(int index)
+    {
+        var (dot, calendar, raise, _) = Cases[index];
+        Game.OpenMenu();
+        Open(Game, calendar);
+        raise();
+        Assert.True(RedDots.IsLit(dot), $"{dot} raised");
+
+        var season = LockingSeasons.First(season => season.Calendar == calendar).Season();
+        Pass(season.RemainLockedTimeInSecond() + 60);
+        Assert.True(season.IsInLockedTime());
+        Assert.Equal(!RefusedWhenLocked.Contains(dot), RedDots.IsLit(dot));
+    }
+
     [Fact]
     public void A_closed_event_shows_no_dot_whatever_waits_in_it()
     {
