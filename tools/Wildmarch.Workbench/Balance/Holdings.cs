@@ -39,12 +39,14 @@ public static class Holdings
         var others = Local
             .HeroFragments.Where(one => one != hero && (one.IsActived || one.FragmentsCount > 0))
             .Select(one => $"{one.Id}{(one.IsActived ? $" {one.Level}*{one.StarLevel}" : "")} f{one.FragmentsCount}");
-        var pets = Local.PetFragments.Where(pet => pet.IsSelected).Select(pet => pet.Level);
+        var pets = Local
+            .PetFragments.Where(pet => pet.IsSelected)
+            .Select(pet => $"{pet.Id} {pet.Level} f{pet.FragmentsCount}");
         var stock = Stock.Select(type => $"{type} {Local.GetResource(type):N0}");
         return $"    grown: tree {Local.GetLevelSkillTree()}, gear {string.Join(" ", gear)} (bag {string.Join(" ", bag)}), "
             + $"hero {hero?.Id} {hero?.Level ?? 0}*{hero?.StarLevel ?? 0} ({hero?.FragmentsCount ?? 0} fragments; "
             + $"others {string.Join(" ", others)}), "
-            + $"pets {string.Join(" ", pets)}, artifact {Local.ArtifactLevel}, glow {Local.GlowLevel} | "
+            + $"pets {string.Join(", ", pets)}, artifact {Local.ArtifactLevel}, glow {Local.GlowLevel} | "
             + $"holds: {string.Join(", ", stock)}";
     }
 }
