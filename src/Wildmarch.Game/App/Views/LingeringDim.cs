@@ -3,9 +3,10 @@ namespace Wildmarch.App;
 /// <summary>
 /// The dim of a window that has just gone, kept where it stood for the few frames in which another window may follow
 /// it, such as a chest's next reveal or a battle's result after the question to leave, and then lifted. The last
-/// window's is kept longer for a lesson's notice that waits for the screen to come to rest, such as the chests' after
-/// the window that gave the first chest. It takes no press: what lies beneath is in reach as soon as the window has
-/// gone, and a press there lifts it, as what it opens comes before the notice.
+/// window's is kept longer for a window on its way that opens by itself once the screen has come to rest, such as the
+/// chests' notice after the window that gave the first chest, or the starter pack after the day's check-in. It takes
+/// no press: what lies beneath is in reach as soon as the window has gone, and a press there lifts it, as what it opens
+/// comes before the window on its way.
 /// </summary>
 internal sealed class LingeringDim : Widget
 {
@@ -13,9 +14,9 @@ internal sealed class LingeringDim : Widget
     private const int HOLD_FRAMES = 3;
     private const float LIFT_SECONDS = 0.12f;
 
-    // A notice comes once the screen has rested a moment, or that of the Battle tab's buttons a moment after the tabs'
-    // has given way to it; past this the dim lifts whatever held the notice up.
-    private const double MOST_SECONDS_FOR_A_NOTICE = 1.5;
+    // A window on its way comes once the screen has rested a moment after the last press, or the notice of the Battle
+    // tab's buttons a moment after the tabs' has given way to it; past this the dim lifts whatever held the window up.
+    private const double MOST_SECONDS_FOR_A_FOLLOWER = 1.5;
 
     private readonly float _level;
     private bool _isLifting;
@@ -65,18 +66,15 @@ internal sealed class LingeringDim : Widget
     private async Task Lift()
     {
         await Wait.Frames(HOLD_FRAMES, DestroyToken);
-        var giveUp = Time.RealNow + MOST_SECONDS_FOR_A_NOTICE;
-        await Wait.While(() => !_isLifting && IsNoticeOnItsWay() && Time.RealNow < giveUp, DestroyToken);
+        var giveUp = Time.RealNow + MOST_SECONDS_FOR_A_FOLLOWER;
+        await Wait.While(() => !_isLifting && IsWindowOnItsWay() && Time.RealNow < giveUp, DestroyToken);
         if (_isLifting)
             return;
         _isLifting = true;
         _ = FadeTo(0, LIFT_SECONDS).OnComplete(Destroy);
     }
 
-    // A notice opens only where no window stands, over the screen that this dim covers.
-    private bool IsNoticeOnItsWay() =>
-        Depth == 0
-        && HardTutorialPanel.Existing is { IsNoticeOnItsWay: true }
-        && !Input.PointerPressed
-        && !Input.IsPointerDown;
+    // Such a window opens only where no window stands, over the screen that this dim covers.
+    private bool IsWindowOnItsWay() =>
+        Depth == 0 && !Input.PointerPressed && !Input.IsPointerDown && FollowingWindows.IsOneDue;
 }

@@ -35,7 +35,11 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     // that one comes with a notice of its own.
     private readonly List<(Func<bool> HasOne, Func<bool> Announces)> _lessonsOnTheirWay = [];
 
-    public HardTutorialPanel() => Add(new CanvasLayer(CanvasOrder.TUTORIAL).With(_frame, _dialog));
+    public HardTutorialPanel()
+    {
+        Add(new CanvasLayer(CanvasOrder.TUTORIAL).With(_frame, _dialog));
+        FollowingWindows.Expect(this, () => IsNoticeOnItsWay);
+    }
 
     public bool IsShowing => _frame.ActiveInTree || _dialog.ActiveInTree;
 

@@ -1,4 +1,5 @@
 using Wildmarch.Screens.MainMenu;
+using Wildmarch.Tests.App;
 using Wildmarch.Tests.LiveOps;
 
 namespace Wildmarch.Tests.Screens.MainMenu;
@@ -59,6 +60,41 @@ public sealed class MenuPopupTests : BootedGame
             Config.GetIAPFlashSaleConfigItems().Where(Local.IsActiveShowFlashSale),
             pack => Assert.True(Local.IsFlashSaleShown(pack.UniquePackId))
         );
+    }
+
+    /// <summary>
+    /// The day's check-in closed, the starter pack comes a moment later, once the menu has rested: the hub stood bright
+    /// for a second between the two. With nothing to follow, the dim lifts as the window goes.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_dim_stays_from_the_check_in_to_the_starter_pack_that_follows_it(bool isPackDue)
+    {
+        CompleteChapters(3);
+        Game.SkipLessons();
+        DataManager.Transitioned.DidShownDailyCheckIn = false;
+        DataManager.Transitioned.DidShowStarterPack = !isPackDue;
+        Game.OpenMenu(withLessons: true);
+        GameLoop.RunFor(2);
+        Assert.Equal([ModalId.DAILY_CHECKIN_MODAL], Stack);
+        var standing = WindowFrames.Dim();
+
+        Game.Press(Key.Escape);
+        var frames = WindowFrames.Step(150);
+
+        if (isPackDue)
+        {
+            Assert.Equal([ModalId.STARTER_PACK_MODAL], Stack);
+            var least = Math.Min(standing, frames[^1].Dim) - 0.01f;
+            var (index, lowest) = frames.Index().MinBy(frame => frame.Item.Dim);
+            Assert.True(lowest.Dim >= least, $"the dim fell from {standing} to {lowest.Dim} at frame {index + 1}");
+        }
+        else
+        {
+            Assert.Empty(Stack);
+            Assert.Equal(0, frames[30].Dim, 3);
+        }
     }
 
     /// <summary>

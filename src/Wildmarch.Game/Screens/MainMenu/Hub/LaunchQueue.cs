@@ -38,11 +38,22 @@ public sealed class LaunchQueue : MonoSingleton<LaunchQueue>
     private bool _wasCovered;
     private int _holds;
 
+    // The last window's dim stays for the next one due, which opens once the menu has rested.
+    public LaunchQueue() => FollowingWindows.Expect(this, () => IsNextDue);
+
     /// <summary>A window asked for is waiting for its turn, or opening.</summary>
     public bool HasWaiting => _waiting.Count > 0 || _isOpening;
 
     /// <summary>A window asked for will stand over the menu as soon as the menu is in sight: no lesson holds it back.</summary>
     public bool WillOpen => HasWaiting && !HardTutorialPanel.Instance.IsShowing;
+
+    /// <summary>
+    /// A window asked for is opening, or waits for the menu to rest: nothing holds the windows back and no lesson stands
+    /// over the menu. Whether it is still due is asked only as its turn comes, as the asking may count it as shown; one
+    /// no longer due is dropped then, and the next, if any, opens.
+    /// </summary>
+    public bool IsNextDue =>
+        _isOpening || (_waiting.Count > 0 && _holds == 0 && HardTutorialPanel.Existing?.IsShowing != true);
 
     /// <summary>Whether one of these windows is waiting for its turn.</summary>
     public bool Holds(string window) => _waiting.Exists(turn => turn.Window == window);
