@@ -19,6 +19,9 @@ internal sealed class LingeringDim : Widget
     private const double MOST_SECONDS_FOR_A_FOLLOWER = 1.5;
 
     private readonly float _level;
+
+    // A scene that the game leaves shows as it stood in the loading screen's closing iris, so its dim stays till it goes.
+    private readonly Scene _scene = Stage.Scene;
     private bool _isLifting;
 
     public LingeringDim(int depth, float level)
@@ -67,9 +70,18 @@ internal sealed class LingeringDim : Widget
     {
         await Wait.Frames(HOLD_FRAMES, DestroyToken);
         var giveUp = Time.RealNow + MOST_SECONDS_FOR_A_FOLLOWER;
-        await Wait.While(() => !_isLifting && IsWindowOnItsWay() && Time.RealNow < giveUp, DestroyToken);
+        await Wait.While(
+            () => !_isLifting && (SceneManager.IsLoadingScene || (IsWindowOnItsWay() && Time.RealNow < giveUp)),
+            DestroyToken
+        );
         if (_isLifting)
             return;
+        // The loading screen covers the scene it dimmed, which has gone.
+        if (Stage.Scene != _scene)
+        {
+            Destroy();
+            return;
+        }
         _isLifting = true;
         _ = FadeTo(0, LIFT_SECONDS).OnComplete(Destroy);
     }

@@ -1,4 +1,5 @@
 using Wildmarch.Screens.Battle;
+using Wildmarch.Tests.App;
 using Wildmarch.Tests.Battle.Flow;
 using Wildmarch.Workbench;
 
@@ -378,6 +379,38 @@ public sealed class BattleEndTests : OnScreenBattle
         Game.WaitFor("continue");
 
         Assert.DoesNotContain(Stage.Scene.FindAll<CharacterHUD>(), hud => hud.ActiveInTree);
+    }
+
+    /// <summary>
+    /// Continue on a result leads back to the menu behind the loading screen, which closes over the battle like an
+    /// iris: the battle showed bright in it for a fifth of a second, the result's dim lifted as the result went.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_battle_stays_dimmed_in_the_iris_that_closes_over_it_after_its_result(bool isWin)
+    {
+        Start();
+        GameLoop.RunFor(3);
+        if (isWin)
+            StagedBattle.Announce(GameStateEventType.CheatWin);
+        else
+            Hero.GetDeath();
+        Game.WaitFor("continue");
+        GameLoop.RunFor(2);
+        var (battle, standing) = (Stage.Scene, WindowFrames.Dim());
+
+        Game.Tap("continue");
+        List<float> dims = [];
+        for (var frame = 0; Stage.Scene == battle && frame < 240; frame++)
+        {
+            dims.Add(WindowFrames.Dim());
+            GameLoop.Step();
+        }
+
+        Assert.NotEqual(battle, Stage.Scene);
+        var (index, lowest) = dims.Index().MinBy(frame => frame.Item);
+        Assert.True(lowest >= standing - 0.01f, $"the dim fell from {standing} to {lowest} at frame {index + 1}");
     }
 
     /// <summary>A beaten player with gold to spend is told by the tabs' own names where it goes.</summary>
