@@ -56,7 +56,11 @@ public sealed class ChestProgressHandler : Widget
         return more == 1 ? Tr("chests_ready_to_claim_one", chestName)
             : more > 1 ? Tr("chests_ready_to_claim", chestName, more)
             : canClaim ? Tr("chest_ready_to_claim", chestName)
-            : Tr("more_points_to_claim", milestone.Points - points, chestName);
+            : Tr(
+                milestone.Points - points == 1 ? "more_points_to_claim_one" : "more_points_to_claim",
+                milestone.Points - points,
+                chestName
+            );
     }
 
     private void OnClickClaimButton()

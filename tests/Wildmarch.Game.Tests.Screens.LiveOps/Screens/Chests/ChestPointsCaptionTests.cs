@@ -34,10 +34,34 @@ public sealed class ChestPointsCaptionTests : MenuTest
             var figures = fill.Caption.Text.Split('/');
             int counted = int.Parse(figures[0], CultureInfo.InvariantCulture);
             counts.Add(counted);
-            Assert.Equal(Tr("more_points_to_claim", milestone - counted, chest), Status(bar));
+            Assert.Equal(Wanted(milestone - counted, chest), Status(bar));
         }
         Assert.True(counts.Count > 2, $"the bar counted only {string.Join(", ", counts)}");
     }
+
+    /// <summary>A chest one point away is one "point" away, where it read "1 more points for a Silver Chest".</summary>
+    [Theory]
+    [InlineData(1, "1 more point for a")]
+    [InlineData(2, "2 more points for a")]
+    public void The_points_still_wanted_are_counted_in_words_that_agree(int wanting, string words)
+    {
+        Local.SetResource(
+            ResourceType.ChestPoint,
+            0,
+            Local.GetCurrentChest().Points
+                - Local.CurrentChestPoint()
+                - wanting
+                + Local.GetResource(ResourceType.ChestPoint, 0)
+        );
+        Game.OpenUnlockedMenu(ButtonTabType.Chests);
+        GameLoop.RunFor(1);
+
+        var bar = Stage.Scene.FindAll<ChestProgressHandler>().Single(bar => bar.ActiveInTree);
+        Assert.StartsWith(words, Status(bar));
+    }
+
+    private static string Wanted(long points, string chest) =>
+        Tr(points == 1 ? "more_points_to_claim_one" : "more_points_to_claim", points, chest);
 
     private static string Status(ChestProgressHandler bar) =>
         bar.FindAll<Label>().First(label => label.ActiveInTree && label.Text.Length > 0).Text;
