@@ -12,6 +12,12 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     /// <summary>How long a control may be out of reach before the lesson lets go, so that it can't lock the game.</summary>
     private const float PATIENCE_SECONDS = 1.5f;
 
+    // The shade kept for a lesson's next step that has yet to come in, as a page's after its pause, and how long it may
+    // wait for it, so that a step held up never leaves the screen dark.
+    private const double MOST_SECONDS_FOR_THE_NEXT_STEP = 1.5;
+    private Func<bool>? _nextStepDue;
+    private double _nextStepBy;
+
     private readonly FocusFrame _frame = new FocusFrame().Hidden();
     private readonly BigDialog _dialog = new BigDialog().Hidden();
     private Rect _area;
@@ -41,7 +47,11 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
         FollowingWindows.Expect(this, () => IsNoticeOnItsWay);
     }
 
-    public bool IsShowing => _frame.ActiveInTree || _dialog.ActiveInTree;
+    /// <summary>Whether a lesson holds the screen: not while its shade only waits for the next step.</summary>
+    public bool IsShowing => (_frame.ActiveInTree && !IsWaitingForNextStep) || _dialog.ActiveInTree;
+
+    /// <summary>Whether the shade stands on for a step of the lesson that has yet to come in.</summary>
+    private bool IsWaitingForNextStep => _nextStepDue is not null;
 
     public bool IsShowDialog => _dialog.Active;
 
@@ -119,13 +129,25 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
         _lit.AddRange(widgets);
     }
 
-    public void Close()
+    /// <summary>Ends the focus, and lifts the shade unless the lesson goes on.</summary>
+    /// <param name="nextStepDue">
+    /// Whether the lesson's next step is on its way, as on the page or window that the press on the control opens: the
+    /// shade then stays over the screen until that step's frame takes it over. It lifts as soon as this says no more, at
+    /// a press, as what lies beneath takes presses meanwhile, or after a while if the step is held up.
+    /// </param>
+    public void Close(Func<bool>? nextStepDue = null)
     {
         _lit.Clear();
         ForgetEarlyPress();
         _frame.KillTweens();
         (_frame.Active, Target) = (false, null);
+        StopWaitingForNextStep();
         Messenger.Publish(new HardTutorialMessage(HardTutorialMessageType.Hide, []));
+        if (nextStepDue?.Invoke() != true)
+            return;
+        (_nextStepDue, _nextStepBy) = (nextStepDue, Time.RealNow + MOST_SECONDS_FOR_THE_NEXT_STEP);
+        (_area, _frame.Gathered, _frame.IsOpen, _frame.Hand.Active, _frame.Glows) = (default, 1, false, false, false);
+        (_frame.IgnoresPointer, _frame.Active) = (true, true);
     }
 
     /// <summary>Shuts the hole, leaving a showing overlay dark all over.</summary>
@@ -133,6 +155,7 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
     {
         _frame.KillTweens();
         ForgetEarlyPress();
+        StopWaitingForNextStep();
         (Target, _area, _frame.Gathered) = (null, default, 1);
         _frame.IsOpen = _frame.Hand.Active = _frame.Glows = false;
     }
@@ -147,6 +170,12 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
         HoldExits();
         if (!_frame.Active)
             return;
+        if (_nextStepDue is { } due && (Input.PointerPressed || Time.RealNow > _nextStepBy || !due()))
+        {
+            StopWaitingForNextStep();
+            _frame.Active = false;
+            return;
+        }
         KeepEarlyPress();
         // The rest of the screen is held while the frame is on a control, and a press there is answered, not lost.
         if (Input.PointerPressed && _frame.IsOpen && Canvas.HitTest(Input.PointerPosition) == _frame)
@@ -199,6 +228,8 @@ public sealed class HardTutorialPanel : MonoSingleton<HardTutorialPanel>
         else if (_area.Contains(released))
             _earlyTapWaits = true;
     }
+
+    private void StopWaitingForNextStep() => (_nextStepDue, _frame.IgnoresPointer) = (null, false);
 
     private void ForgetEarlyPress() => (_wasShut, _earlyPress, _earlyTapWaits) = (false, null, false);
 

@@ -19,11 +19,12 @@ public sealed class PageLesson : Node
 
     public bool IsFocusing(Widget target) => _target == target;
 
-    public void CloseFocus()
+    /// <param name="nextStepDue">Whether the lesson goes on where the press on the control leads, keeping the shade.</param>
+    public void CloseFocus(Func<bool>? nextStepDue = null)
     {
         // Another lesson may have taken the overlay over meanwhile.
         if (_target is not null && HardTutorialPanel.Existing is { } overlay && overlay.Target == _target)
-            overlay.Close();
+            overlay.Close(nextStepDue);
         _target = null;
     }
 

@@ -7,6 +7,7 @@ namespace Wildmarch.Tests.Screens.MainMenu;
 public sealed class MenuLessonTests : MenuTest
 {
     private static Widget? Focused => HardTutorialPanel.Instance.Target;
+    private static float Shade => HardTutorialPanel.Instance.Shade;
 
     [Theory]
     [InlineData(4, false)]
@@ -132,6 +133,41 @@ public sealed class MenuLessonTests : MenuTest
 
         Assert.Equal(Tabs[ButtonTabType.SkillTree], Focused);
         Assert.True(darkest <= notice + 0.01f, $"the screen darkened from {notice} to {darkest} at frame {at}");
+    }
+
+    /// <summary>
+    /// A lesson that goes on on the page its press opens keeps its shade from the press to the next step: the page stood
+    /// bright for half a second between the training tab and Train, the Gear tab and the piece to wear, and that piece
+    /// and Equip. Where nothing follows, the shade lifts at once.
+    /// </summary>
+    [Theory]
+    [InlineData(HardTutorialStep.SkillTree, 1)]
+    [InlineData(HardTutorialStep.Equipment, 2)]
+    public void The_lessons_shade_stays_from_one_step_to_the_next(HardTutorialStep lesson, int stepsThatFollow)
+    {
+        CompleteChapters(1);
+        LeaveUndone(lesson, HardTutorialStep.EquipmentEquip);
+        Local.SetResource(ResourceType.Gold, 0, 1_000_000);
+        Local.EquipmentUnEquippedAll();
+        Local.AddEquipmentData(new EquipmentData(1115, 1, 1));
+        Game.OpenMenu(withLessons: true);
+        GameLoop.RunFor(2);
+        Tap("tap_anywhere");
+
+        for (var step = 0; step <= stepsThatFollow; step++)
+        {
+            GameLoop.RunUntil(() => HardTutorialPanel.Instance.OpenPoint is not null && Game.CanTap(Focused!.Name), 3);
+            var pressed = Focused!;
+            Game.Tap(HardTutorialPanel.Instance.OpenPoint!.Value);
+            var frames = 0;
+            for (; frames < 120 && (Focused == pressed || Focused is null && Shade > 0); frames++)
+                GameLoop.Step();
+            if (step < stepsThatFollow)
+                Assert.True(Focused is not null, $"the shade lifted {frames} frames after the press on {pressed.Name}");
+            else
+                Assert.True(frames < 10, $"the shade stood {frames} frames after the lesson's last press");
+        }
+        Assert.True(Local.IsCompleteHardTutorial(lesson));
     }
 
     [Fact]

@@ -37,6 +37,49 @@ public sealed class FocusShadeTests : MenuTest
         Assert.InRange(Brightness(settled, bare, area.Center), 0.9f, 1.1f);
     }
 
+    /// <summary>
+    /// The shade that a press leaves for the lesson's next step never keeps the screen dark for long: it lifts once the
+    /// step is no longer due, at a press, which reaches what lies beneath, or after a moment and a half if the step is
+    /// held up.
+    /// </summary>
+    [Theory]
+    [InlineData("held up")]
+    [InlineData("no longer due")]
+    [InlineData("a press")]
+    public void A_shade_kept_for_the_next_step_lifts_if_the_step_does_not_come(string why)
+    {
+        CompleteChapters(2);
+        Game.OpenMenu();
+        var pass = Game.WaitFor("menu_pass");
+        GameLoop.RunFor(1);
+        var isDue = true;
+        HardTutorialPanel.Instance.Close(() => isDue);
+        GameLoop.RunFor(0.3f);
+        Assert.Equal(
+            (FocusFrame.SHADE_LEVEL, false),
+            (HardTutorialPanel.Instance.Shade, HardTutorialPanel.Instance.IsShowing)
+        );
+
+        switch (why)
+        {
+            case "held up":
+                GameLoop.RunFor(0.9f);
+                Assert.Equal(FocusFrame.SHADE_LEVEL, HardTutorialPanel.Instance.Shade);
+                GameLoop.RunFor(0.4f);
+                break;
+            case "no longer due":
+                isDue = false;
+                GameLoop.Step();
+                break;
+            default:
+                Game.Tap(pass.CanvasCenter);
+                GameLoop.RunFor(0.3f);
+                Assert.NotNull(TopWindow);
+                break;
+        }
+        Assert.Equal(0, HardTutorialPanel.Instance.Shade);
+    }
+
     private static SKBitmap Shot() => SKBitmap.Decode(Renderer.Screenshot());
 
     /// <summary>How bright a patch of the shot is against the bare hub.</summary>

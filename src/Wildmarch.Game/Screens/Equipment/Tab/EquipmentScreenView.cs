@@ -113,7 +113,8 @@ public sealed class EquipmentScreenView : ScreenView<ScreenViewData>
     {
         if (item.IsMaterial())
             return;
-        _lesson.CloseFocus();
+        // The piece's window teaches how to wear it.
+        _lesson.CloseFocus(nextStepDue: () => PageLesson.IsPending(HardTutorialStep.EquipmentEquip));
         ScreenNavigator.Open(
             ModalId.EQUIPMENT_INFO,
             new EquipmentInfoModalData(item) { OnReloadCallback = Reload, IsBetter = isBetter }

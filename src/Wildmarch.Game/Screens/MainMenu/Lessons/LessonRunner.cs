@@ -7,6 +7,7 @@ public abstract class LessonRunner(double restSeconds) : Node
     private Button? _focused;
     private Action? _onFocusedClick;
     private Action? _onFocusEnded;
+    private Func<bool>? _nextStepDue;
 
     protected static LocalDataManager Local => DataManager.Local;
     protected static bool IsOverlayShowing => HardTutorialPanel.Instance.IsShowing;
@@ -64,11 +65,14 @@ public abstract class LessonRunner(double restSeconds) : Node
 
     /// <summary>Lets only this button be pressed. <paramref name="onClick"/> runs after its own listeners.</summary>
     /// <param name="onEnded">Runs when the focus ends, whether by the press or by the next lesson's offer.</param>
-    protected void Focus(Button button, Action? onClick = null, Action? onEnded = null)
+    /// <param name="nextStepDue">
+    /// Whether the lesson goes on with a step of the page that the press opens, whose shade the press leaves standing.
+    /// </param>
+    protected void Focus(Button button, Action? onClick = null, Action? onEnded = null, Func<bool>? nextStepDue = null)
     {
         if (_focused is not null)
             return;
-        (_focused, _onFocusedClick, _onFocusEnded) = (button, onClick, onEnded);
+        (_focused, _onFocusedClick, _onFocusEnded, _nextStepDue) = (button, onClick, onEnded, nextStepDue);
         button.Clicked += OnFocusedClick;
         HardTutorialPanel.Instance.ShowFocusButton(button);
     }
@@ -78,20 +82,20 @@ public abstract class LessonRunner(double restSeconds) : Node
     private void OnFocusedClick()
     {
         var onClick = _onFocusedClick;
-        CloseFocus();
+        CloseFocus(_nextStepDue);
         onClick?.Invoke();
     }
 
-    private void CloseFocus()
+    private void CloseFocus(Func<bool>? nextStepDue = null)
     {
         if (_focused is null)
             return;
         // The page that the click opened may have begun a lesson of its own by now.
         if (HardTutorialPanel.Instance.Target == _focused)
-            HardTutorialPanel.Instance.Close();
+            HardTutorialPanel.Instance.Close(nextStepDue);
         _focused.Clicked -= OnFocusedClick;
         var onEnded = _onFocusEnded;
-        (_focused, _onFocusedClick, _onFocusEnded) = (null, null, null);
+        (_focused, _onFocusedClick, _onFocusEnded, _nextStepDue) = (null, null, null, null);
         onEnded?.Invoke();
     }
 }

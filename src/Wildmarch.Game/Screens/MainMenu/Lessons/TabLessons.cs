@@ -85,12 +85,26 @@ public sealed class TabLessons : LessonRunner
         if (Array.Find(_tabLessons, row => row.Lesson.IsPending) is ({ } lesson, var tab, var onClick))
             lesson.Announce(_tabs[tab].Icon, () => FocusTab(tab, () => onClick?.Invoke(lesson)));
         else if (IsEquippingPending)
-            Focus(Equipment);
+            Focus(Equipment, nextStepDue: IsWearingPending);
         else if (Array.Find(_featureLessons, row => row.Lesson.IsPending) is ({ } feature, var onAnnounced))
             feature.Announce(Equipment.Icon, () => onAnnounced(feature));
     }
 
     private static void Complete(Lesson lesson) => lesson.Complete();
+
+    /// <summary>
+    /// Whether the page that a tab opens goes on with the lesson that led to it: the training points at Train until the
+    /// first purchase, and the Gear tab at the piece to wear.
+    /// </summary>
+    private static Func<bool>? NextStepOn(ButtonTabType tab) =>
+        tab switch
+        {
+            ButtonTabType.SkillTree => () => PageLesson.IsPending(HardTutorialStep.SkillTree),
+            ButtonTabType.Equipment => IsWearingPending,
+            _ => null,
+        };
+
+    private static bool IsWearingPending() => PageLesson.IsPending(HardTutorialStep.EquipmentEquip);
 
     private static void CompleteAndOfferSale(Lesson lesson)
     {
@@ -123,7 +137,7 @@ public sealed class TabLessons : LessonRunner
     private void FocusTab(ButtonTabType tab, Action onClick)
     {
         _tabs[tab].FakeFutureUnlock(true);
-        Focus(_tabs[tab], onClick);
+        Focus(_tabs[tab], onClick, nextStepDue: NextStepOn(tab));
         if (tab == ButtonTabType.Shop)
             Messenger.Publish(new ScrollToChestInShopMessage());
     }
