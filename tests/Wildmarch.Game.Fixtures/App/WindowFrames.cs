@@ -45,6 +45,17 @@ internal static class WindowFrames
                 Assert.True(frame.Size == settled.Size, $"{frame.Size} at frame {index + 1}, {settled.Size} at last");
     }
 
+    /// <summary>
+    /// One window followed by another at its place: the dim over what lies behind never falls below the lesser of the
+    /// one standing before and the follower's own, which it may ease to.
+    /// </summary>
+    public static void DimStays(float standing, IReadOnlyList<float> dims)
+    {
+        var least = Math.Min(standing, dims[^1]) - 0.01f;
+        var (index, lowest) = dims.Index().MinBy(frame => frame.Item);
+        Assert.True(lowest >= least, $"the dim fell from {standing} to {lowest} at frame {index + 1}");
+    }
+
     public static void NeverFalls(IEnumerable<float> values, string what)
     {
         var last = 0f;

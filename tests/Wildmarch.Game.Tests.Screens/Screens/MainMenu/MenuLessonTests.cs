@@ -94,9 +94,7 @@ public sealed class MenuLessonTests : MenuTest
         {
             Assert.Equal(ModalId.TUTORIAL, TopWindow?.Address);
             // The notice's own dim is a little lighter, and the one before lifts to it once it stands.
-            var least = Math.Min(standing, frames[^1].Dim) - 0.01f;
-            var (index, lowest) = frames.Index().MinBy(frame => frame.Item.Dim);
-            Assert.True(lowest.Dim >= least, $"the dim fell from {standing} to {lowest.Dim} at frame {index + 1}");
+            WindowFrames.DimStays(standing, [.. frames.Select(frame => frame.Dim)]);
         }
         else
         {

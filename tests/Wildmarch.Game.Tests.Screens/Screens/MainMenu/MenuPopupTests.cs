@@ -86,9 +86,7 @@ public sealed class MenuPopupTests : BootedGame
         if (isPackDue)
         {
             Assert.Equal([ModalId.STARTER_PACK_MODAL], Stack);
-            var least = Math.Min(standing, frames[^1].Dim) - 0.01f;
-            var (index, lowest) = frames.Index().MinBy(frame => frame.Item.Dim);
-            Assert.True(lowest.Dim >= least, $"the dim fell from {standing} to {lowest.Dim} at frame {index + 1}");
+            WindowFrames.DimStays(standing, [.. frames.Select(frame => frame.Dim)]);
         }
         else
         {
