@@ -168,6 +168,31 @@ public sealed class TravelWindowTests : BootedGame
         Assert.Contains(travel.FindAll<Label>(), label => label.ActiveInTree && label.Text.StartsWith(charter));
     }
 
+    /// <summary>
+    /// Every line of words on the page opens with a capital, the chapter's rewards beside the multiplier among them,
+    /// where that line began "chapter 3's rewards". A multiplier ("x3") is a number, not a line of words.
+    /// </summary>
+    [Fact]
+    public void Every_line_of_words_on_the_travel_page_opens_with_a_capital()
+    {
+        CompleteChapters(UnlockChapters.Travel);
+        Game.OpenMenu();
+        ScreenNavigator.Open(ModalId.TRAVEL_MODAL);
+        GameLoop.RunFor(1);
+
+        var travel = Stage.Scene.FindAll<TravelModal>().Single(window => !window.IsDestroyed);
+        string[] lines =
+        [
+            .. travel
+                .FindAll<Label>()
+                .Where(label => label.ActiveInTree)
+                .Select(label => Regex.Replace(label.Text, "<[^>]*>", "").TrimStart())
+                .Where(line => line.Length > 0 && char.IsLetter(line[0]) && !Regex.IsMatch(line, @"^x\d")),
+        ];
+        Assert.Contains(Tr("travel_reward", TravelPayout.ChapterIndex + 1), lines);
+        Assert.All(lines, line => Assert.True(char.IsUpper(line[0]), $"\"{line}\" opens in lower case"));
+    }
+
     /// <summary>Every reward that piled up while the player was away stands whole, where a strip cut its last cell.</summary>
     [Fact]
     public void Every_reward_that_piled_up_while_away_stands_whole()
