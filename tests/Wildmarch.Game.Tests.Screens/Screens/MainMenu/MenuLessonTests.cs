@@ -135,16 +135,26 @@ public sealed class MenuLessonTests : MenuTest
 
     /// <summary>
     /// A lesson that goes on on the page its press opens keeps its shade from the press to the next step: the page stood
-    /// bright for half a second between the training tab and Train, the Gear tab and the piece to wear, and that piece
-    /// and Equip. Where nothing follows, the shade lifts at once.
+    /// bright for half a second between the training tab and Train, the Gear tab and the piece to wear, that piece and
+    /// Equip, the Gear tab and the pets' or the heroes' button, and the Shop tab and its first chest. Where nothing
+    /// follows, the shade lifts at once.
     /// </summary>
     [Theory]
-    [InlineData(HardTutorialStep.SkillTree, 1)]
-    [InlineData(HardTutorialStep.Equipment, 2)]
-    public void The_lessons_shade_stays_from_one_step_to_the_next(HardTutorialStep lesson, int stepsThatFollow)
+    [InlineData(1, 1, HardTutorialStep.SkillTree, HardTutorialStep.EquipmentEquip)]
+    [InlineData(1, 2, HardTutorialStep.Equipment, HardTutorialStep.EquipmentEquip)]
+    [InlineData(1, 1, HardTutorialStep.Shop, HardTutorialStep.ClaimFirstChest)]
+    [InlineData(UnlockChapters.Pets, 1, HardTutorialStep.OpenPetFeature)]
+    [InlineData(UnlockChapters.HeroUpgrade, 1, HardTutorialStep.Hero)]
+    public void The_lessons_shade_stays_from_one_step_to_the_next(
+        int chapters,
+        int stepsThatFollow,
+        params HardTutorialStep[] undone
+    )
     {
-        CompleteChapters(1);
-        LeaveUndone(lesson, HardTutorialStep.EquipmentEquip);
+        var lesson = undone[0];
+        CompleteChapters(chapters);
+        LeaveUndone(undone);
+        DataManager.Transitioned.DidShowStarterPack = true;
         Local.SetResource(ResourceType.Gold, 0, 1_000_000);
         Local.EquipmentUnEquippedAll();
         Local.AddEquipmentData(new EquipmentData(1115, 1, 1));

@@ -27,11 +27,11 @@ public sealed class TabLessons : LessonRunner
         ];
         _featureLessons =
         [
-            (FeatureLessons.Pets, _ => Focus(Equipment)),
+            (FeatureLessons.Pets, LeadToGear),
             (FeatureLessons.Glows, CompleteAndOfferSale),
             (FeatureLessons.Artifacts, CompleteAndOfferSale),
             (FeatureLessons.Brands, CompleteAndOfferSale),
-            (FeatureLessons.Heroes, _ => Focus(Equipment)),
+            (FeatureLessons.Heroes, LeadToGear),
             (FeatureLessons.Gemstones, Complete),
         ];
         // The chests' notice waits for a chest to open, which may be won on the menu itself, as from a quest.
@@ -94,17 +94,21 @@ public sealed class TabLessons : LessonRunner
 
     /// <summary>
     /// Whether the page that a tab opens goes on with the lesson that led to it: the training points at Train until the
-    /// first purchase, and the Gear tab at the piece to wear.
+    /// first purchase, the Gear tab at the piece to wear, and the shop at its first chest.
     /// </summary>
     private static Func<bool>? NextStepOn(ButtonTabType tab) =>
         tab switch
         {
             ButtonTabType.SkillTree => () => PageLesson.IsPending(HardTutorialStep.SkillTree),
             ButtonTabType.Equipment => IsWearingPending,
+            ButtonTabType.Shop => () => PageLesson.IsPending(HardTutorialStep.ClaimFirstChest),
             _ => null,
         };
 
     private static bool IsWearingPending() => PageLesson.IsPending(HardTutorialStep.EquipmentEquip);
+
+    /// <summary>Points at the Gear tab, whose page points at the feature's button until it is pressed.</summary>
+    private void LeadToGear(Lesson feature) => Focus(Equipment, nextStepDue: () => feature.IsPending);
 
     private static void CompleteAndOfferSale(Lesson lesson)
     {
