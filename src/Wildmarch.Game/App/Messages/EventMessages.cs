@@ -17,3 +17,9 @@ public readonly record struct PlantHarvestSlotMessage(int SlotIndex) : IMessage;
 
 /// <summary>A plant-harvest lock time started.</summary>
 public readonly record struct PlantHarvestStartLockedTimeMessage : IMessage;
+
+/// <summary>
+/// An event's season has come to its locked last hour, or to its end, which changes what its red dots may ask for with
+/// no record changed.
+/// </summary>
+public readonly record struct EventLockedTimeTurnedMessage : IMessage;

@@ -217,6 +217,12 @@ public static class EventDots
 
     private static AbstractEventLoopTimeConfig Fishing() => EventManager.Instance.EventFishingRemoteConfig;
 
+    /// <summary>The seasons whose locked last hour some of these dots wait out (<see cref="Playable"/>).</summary>
+    public static IEnumerable<AbstractEventLoopTimeConfig> LockingSeasons() =>
+        new[] { Bingo(), PlantHarvest(), Fishing() }
+            .Concat(EventPackShops.All.Select(shop => shop.Season()))
+            .Distinct();
+
     /// <summary>
     /// Open, and not in its season's locked last hour, in which the event's window refuses the play, the quests, the pass
     /// and the packs (the exchange, the check-points and the codex stay open): a dot then would ask for what is refused.

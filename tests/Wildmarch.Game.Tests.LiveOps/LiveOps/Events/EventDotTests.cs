@@ -592,6 +592,32 @@ public sealed class EventDotTests : BootedGame
         Assert.Equal(!RefusedWhenLocked.Contains(dot), RedDots.IsLit(dot));
     }
 
+    /// <summary>
+    /// A dot standing on the menu follows as the locked hour begins with nothing else changed: one for what the hour
+    /// refuses stayed lit until something else made it look again.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LockingIndexes))]
+    public void A_standing_dot_looks_again_as_the_locked_hour_begins(int index)
+    {
+        var (dot, calendar, raise, _) = Cases[index];
+        Game.OpenMenu();
+        Open(Game, calendar);
+        var season = LockingSeasons.First(season => season.Calendar == calendar).Season();
+        // The day's reset on the way would look again by itself.
+        Pass(season.RemainLockedTimeInSecond() - 30);
+        GameLoop.RunFor(3);
+        var standing = Stage.Scene.Add(new CanvasLayer()).Add(new NotificationIcon(dot));
+        raise();
+        GameLoop.RunFor(3);
+        Assert.True(standing.NotifyEnable, $"{dot} raised");
+
+        Pass(season.RemainLockedTimeInSecond() + 1);
+        GameLoop.RunFor(3);
+        Assert.True(season.IsInLockedTime());
+        Assert.Equal((dot, RedDots.IsLit(dot)), (dot, standing.NotifyEnable));
+    }
+
     [Fact]
     public void A_closed_event_shows_no_dot_whatever_waits_in_it()
     {

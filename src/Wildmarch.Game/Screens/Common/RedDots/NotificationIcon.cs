@@ -2,8 +2,8 @@ namespace Wildmarch.Screens.Common;
 
 /// <summary>
 /// A red dot on its parent's corner that shows while any of its kinds has something to do. It checks again when a
-/// message names something that they watch, and when a new day or week begins, since the resets change records
-/// without naming them.
+/// message names something that they watch, when a new day or week begins, since the resets change records without
+/// naming them, and when an event's locked last hour begins or its season ends, which changes no record.
 /// </summary>
 public sealed class NotificationIcon : Widget
 {
@@ -57,6 +57,7 @@ public sealed class NotificationIcon : Widget
             this.Listen<DataUpdatedMessage>(OnDataUpdated);
             this.Listen<ResourceUpdatedMessage>(OnResourceUpdated);
             this.Listen<GameStateChangedMessage>(OnGameStateChanged);
+            this.Listen<EventLockedTimeTurnedMessage>(_ => Check().Forget());
         }
         _isWatching = true;
         _checkers = [.. _types.Select(NotificationCheckerFactory.GetNotificationChecker).OfType<NotificationChecker>()];

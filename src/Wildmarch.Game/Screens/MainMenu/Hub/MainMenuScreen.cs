@@ -29,7 +29,14 @@ public sealed partial class MainMenuScreen : Screen<ScreenData>
     internal override IEnumerable<(string Window, object? Data)> LeadsTo =>
         (Tabs.CurrentScreenView as View)?.LeadsTo ?? [];
 
-    protected override Widget Build() => Stack(Tabs, _topBar, new CheatObject(), new MaxAfkCheckOnScreenNotification());
+    protected override Widget Build() =>
+        Stack(
+            Tabs,
+            _topBar,
+            new CheatObject(),
+            new MaxAfkCheckOnScreenNotification(),
+            new LockedTimeCheckOnScreenNotification()
+        );
 
     protected override void OnCreated()
     {
