@@ -102,6 +102,37 @@ public sealed class DailyPlayTests : IDisposable
         Assert.Contains("pet level", _ledger.SpentOn);
     }
 
+    /// <summary>
+    /// The team is the pets that hit hardest at their levels, where the rarest were fielded: new Mythics at the first
+    /// level, held there for want of shards, kept levelled Legends out and held a late player for days on a chapter.
+    /// </summary>
+    [Fact]
+    public void The_grower_fields_the_pets_that_hit_hardest_at_their_levels_over_rarer_fresh_ones()
+    {
+        _game.BootLateGame().OpenMenu();
+        Local.SetResource(ResourceType.PetFood, 0, 0);
+        Local.SetResource(ResourceType.EggPet, 0, 0);
+        var owned = Local.PetFragments.Where(pet => pet.IsActived).ToList();
+        foreach (var pet in owned)
+        {
+            (pet.IsSelected, pet.SlotIndex) = (false, 0);
+            pet.Level = pet.GetRarity() == RarityType.Legend ? 40 : 1;
+        }
+        var slots = Local.LevelUnlockPet();
+        var fresh = owned.Where(pet => pet.GetRarity() == RarityType.Mythic).Take(slots).ToList();
+        Assert.True(fresh.Count == slots && owned.Count(pet => pet.GetRarity() == RarityType.Legend) >= slots);
+        foreach (var (slot, pet) in fresh.Index())
+            (pet.IsSelected, pet.SlotIndex) = (true, slot + 1);
+        Local.LoadCurrentSlotPet();
+
+        new Grower(new MenuPilot(_game), _ledger).Grow();
+
+        var team = Local.PetFragments.Where(pet => pet.IsSelected).ToList();
+        Assert.Equal(slots, team.Count);
+        Assert.All(team, pet => Assert.Equal(RarityType.Legend, pet.GetRarity()));
+        Assert.Contains("pet team", _ledger.SpentOn);
+    }
+
     [Fact]
     public void The_shopper_merges_a_worn_epic_piece_by_hand_with_a_spare_one_of_its_type()
     {

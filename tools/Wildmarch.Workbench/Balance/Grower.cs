@@ -87,18 +87,24 @@ public sealed class Grower(MenuPilot menu, Ledger ledger)
         return true;
     }
 
-    // Eggs are hatched in the big batch and then one by one while their dots say the eggs suffice; the rarest pets
-    // join the team; in the info window each pet of the team whose dot shows is chosen and levelled, by the quick
-    // upgrade when it offers more than a level.
+    // Eggs are hatched in the big batch and then one by one while their dots say the eggs suffice; the pets with the most
+    // attack at their levels make the team, the rarer of two alike, as a player who reads their stats picks them (a new
+    // Mythic at the ninth level, held there for want of a shard, hits less than a Legend at the 29th); in the info window
+    // each pet of the team whose dot shows is chosen and levelled, by the quick upgrade when it offers more than a level.
     private void Pets(int depth)
     {
         foreach (var batch in (string[])["pet_hatch_2", "pet_hatch_1"])
             ledger.Spent("eggs", menu.PressWhile(batch, depth, () => MenuPilot.HasDot(batch), MOST_PRESSES));
         var best = Local
             .PetFragments.Where(pet => pet.IsActived)
-            .OrderByDescending(pet => (pet.GetRarity(), pet.Level))
+            .OrderByDescending(pet => (Attack(pet), pet.GetRarity()))
             .Take(Local.LevelUnlockPet())
             .ToList();
+        foreach (var pet in Local.PetFragments.Where(pet => pet.IsSelected && !best.Contains(pet)).ToList())
+        {
+            if (PressFirst(depth, $"pet_remove_{pet.Id}"))
+                ledger.Spent("pet team");
+        }
         foreach (var pet in best.Where(pet => !pet.IsSelected))
         {
             if (PressFirst(depth, $"pet_use_{pet.Id}"))
@@ -126,6 +132,9 @@ public sealed class Grower(MenuPilot menu, Ledger ledger)
             );
         }
     }
+
+    private static float Attack(UserPetFragmentData pet) =>
+        DataManager.Config.Pet(pet.Id).PetLevelStats.AtOrLast(Math.Max(pet.Level, 1) - 1).AttackDamage;
 
     // Fed by what the tab's quick button takes, for as long as it raises the level.
     private void Advance(int depth, string kind)
