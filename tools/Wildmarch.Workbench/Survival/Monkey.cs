@@ -85,8 +85,9 @@ public sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
     /// Closes every window: Escape first, then taps on ways out, controls within reach and any point, drawn at
     /// random so that a window that asks for a choice before its button gets both. A window that opens again as soon
     /// as it is left waits for a choice, and a player then makes one before he tries to leave again: each of what it
-    /// holds besides its ways out is tapped once, in a random order. What stays on top through all of them is a
-    /// window that nothing closes.
+    /// holds besides its ways out is tapped once, in a random order. Last, each control is pressed with another chosen
+    /// just before (see <see cref="ClosesByChoosingFirst"/>). What stays on top through all of them is a window that
+    /// nothing closes.
     /// </summary>
     public void CloseEveryWindow()
     {
@@ -115,10 +116,11 @@ public sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
                 var controls = CanvasInspector.ReachableControls().Where(control => !IsSpared(control)).ToList();
                 closed = Closes(top, () => game.Tap(PointToLeave(controls)));
             }
+            closed = closed || Device.QuitRequested || ClosesByChoosingFirst(top, ref moves);
             if (!closed && !Device.QuitRequested)
             {
                 game.Errors.Add(
-                    $"Nothing closes the window {top.Address}: Escape and {MOST_TAPS_ON_ONE_WINDOW} taps on what was within reach and elsewhere left it on top.\n{CanvasInspector.Dump()}"
+                    $"Nothing closes the window {top.Address}: Escape, {MOST_TAPS_ON_ONE_WINDOW} taps on what was within reach and elsewhere, and each of its controls pressed with another chosen first left it on top.\n{CanvasInspector.Dump()}"
                 );
                 return;
             }
@@ -133,6 +135,40 @@ public sealed class Monkey(HeadlessGame game, MonkeyPlayer player, int seed)
         // Each of the sweep's moves waits a second, and input blocked for longer within it fails its own wait: the
         // time it took is not time in which nothing took input.
         _lastFreeAt = Time.RealNow;
+    }
+
+    /// <summary>
+    /// A window whose button acts only once a choice is made, and where a second tap takes the choice back (a pick of one
+    /// card of three), can outlast random taps that leave nothing chosen whenever they press its button: a player then
+    /// chooses one thing and at once presses another control, and takes the choice back after. A window that a press
+    /// opens over it is left by Escape; one that Escape does not close is the sweep's next window.
+    /// </summary>
+    private bool ClosesByChoosingFirst(View top, ref int moves)
+    {
+        var controls = CanvasInspector
+            .ReachableControls()
+            .Where(control => control.IsUnder(top) && !WaysOut.Contains(control.Name) && !IsSpared(control))
+            .ToList();
+        foreach (var choice in controls)
+        foreach (var other in controls.Where(control => control != choice))
+        foreach (var press in (Control[])[choice, other, choice])
+        {
+            moves++;
+            GameLoop.RunUntil(() => !Input.IsBlocked || Device.QuitRequested, LONGEST_BLOCK_SECONDS);
+            if (Closes(top, () => game.Tap(press.CanvasCenter)) && !IsBackOnTop(top))
+                return true;
+        }
+        return false;
+    }
+
+    // Escape on a window that a press opened over the one being closed: whether that one is on top again.
+    private bool IsBackOnTop(View top)
+    {
+        if (!Modals.Contains(top) || Device.QuitRequested)
+            return false;
+        game.Press(Key.Escape);
+        GameLoop.RunFor(1);
+        return Modals.Count > 0 && Modals[^1] == top;
     }
 
     // As a player would: a way out if one is in sight, another control, or else anywhere, for a window whose catcher
