@@ -580,13 +580,10 @@ public sealed class EventDotTests : BootedGame
     [MemberData(nameof(LockingIndexes))]
     public void In_the_seasons_locked_hour_only_what_stays_open_keeps_its_dot(int index)
     {
-        var (dot, calendar, raise, _) = Cases[index];
-        Game.OpenMenu();
-        Open(Game, calendar);
+        var (dot, raise, season) = OpenInLockingSeason(index);
         raise();
         Assert.True(RedDots.IsLit(dot), $"{dot} raised");
 
-        var season = LockingSeasons.First(season => season.Calendar == calendar).Season();
         Pass(season.RemainLockedTimeInSecond() + 60);
         Assert.True(season.IsInLockedTime());
         Assert.Equal(!RefusedWhenLocked.Contains(dot), RedDots.IsLit(dot));
@@ -600,10 +597,7 @@ public sealed class EventDotTests : BootedGame
     [MemberData(nameof(LockingIndexes))]
     public void A_standing_dot_looks_again_as_the_locked_hour_begins(int index)
     {
-        var (dot, calendar, raise, _) = Cases[index];
-        Game.OpenMenu();
-        Open(Game, calendar);
-        var season = LockingSeasons.First(season => season.Calendar == calendar).Season();
+        var (dot, raise, season) = OpenInLockingSeason(index);
         // The day's reset on the way would look again by itself.
         Pass(season.RemainLockedTimeInSecond() - 30);
         GameLoop.RunFor(3);
@@ -616,6 +610,15 @@ public sealed class EventDotTests : BootedGame
         GameLoop.RunFor(3);
         Assert.True(season.IsInLockedTime());
         Assert.Equal((dot, RedDots.IsLit(dot)), (dot, standing.NotifyEnable));
+    }
+
+    /// <summary>A case of a season with a locked last hour, its event open on the menu.</summary>
+    private (NotificationType Dot, Action Raise, AbstractEventLoopTimeConfig Season) OpenInLockingSeason(int index)
+    {
+        var (dot, calendar, raise, _) = Cases[index];
+        Game.OpenMenu();
+        Open(Game, calendar);
+        return (dot, raise, LockingSeasons.First(season => season.Calendar == calendar).Season());
     }
 
     [Fact]
