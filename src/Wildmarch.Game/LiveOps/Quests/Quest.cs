@@ -81,10 +81,16 @@ public sealed class Quest
         Messenger.Publish(new QuestViewChangedMessage(QuestType, QuestTargetId));
     }
 
+    /// <summary>
+    /// Saves the quest as done and tells the group's red dots, which would otherwise learn of it only when the save is
+    /// next written, half a second later, or never while the writes fail.
+    /// </summary>
     private void Complete()
     {
         Local.SetQuestValue(GroupQuestType, QuestUId, Required);
         Local.SetQuestHasCompleted(GroupQuestType, QuestUId);
         HasCompleted = GroupQuestType != GroupQuestType.CollectibleQuest;
+        if (QuestGroup.Of(GroupQuestType) is { } group)
+            Messenger.Publish(new DataUpdatedMessage(group.Changed));
     }
 }

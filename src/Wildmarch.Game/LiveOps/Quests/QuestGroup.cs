@@ -2,8 +2,8 @@ using static Wildmarch.Definitions.GroupQuestType;
 
 namespace Wildmarch.LiveOps;
 
-/// <summary>Where one group's quests come from, and when the group is open.</summary>
-internal sealed record QuestGroup(GroupQuestType Type, Func<bool> IsOpen)
+/// <summary>Where one group's quests come from, when the group is open, and what its red dots watch.</summary>
+internal sealed record QuestGroup(GroupQuestType Type, Func<bool> IsOpen, DataUpdatedType Changed)
 {
     /// <summary>The index of a group that has only one list.</summary>
     public const int NoIndex = -1;
@@ -11,16 +11,20 @@ internal sealed record QuestGroup(GroupQuestType Type, Func<bool> IsOpen)
     /// <summary>In the order in which an action reaches them. The season pass deals no quests.</summary>
     public static QuestGroup[] All { get; } =
     [
-        new(DailyQuest, () => true),
-        new(CollectibleQuest, () => true),
-        new(FestivalWeekQuest, FeatureUnlockChecker.IsFestivalWeekActive),
-        new(SlotMachineEventQuest, FeatureUnlockChecker.IsEventSlotMachineActive),
-        new(DiceEventQuest, FeatureUnlockChecker.IsDiceEventActive),
-        new(BingoEventQuest, FeatureUnlockChecker.IsBingoEventActive),
-        new(NewWorldQuest, FeatureUnlockChecker.IsNewWorldUnlocked),
-        new(MiningAreaEventQuest, FeatureUnlockChecker.IsMiningAreaEventActive),
-        new(PlantHarvestQuest, FeatureUnlockChecker.IsPlantHarvestEventActive),
-        new(FishingEventQuest, FeatureUnlockChecker.IsFishingEventActive),
+        new(DailyQuest, () => true, DataUpdatedType.DailyQuest),
+        new(CollectibleQuest, () => true, DataUpdatedType.CollectibleQuest),
+        new(FestivalWeekQuest, FeatureUnlockChecker.IsFestivalWeekActive, DataUpdatedType.FestivalWeekQuest),
+        new(
+            SlotMachineEventQuest,
+            FeatureUnlockChecker.IsEventSlotMachineActive,
+            DataUpdatedType.SlotMachineEventQuest
+        ),
+        new(DiceEventQuest, FeatureUnlockChecker.IsDiceEventActive, DataUpdatedType.DiceEventQuest),
+        new(BingoEventQuest, FeatureUnlockChecker.IsBingoEventActive, DataUpdatedType.BingoEventQuest),
+        new(NewWorldQuest, FeatureUnlockChecker.IsNewWorldUnlocked, DataUpdatedType.NewWorldQuest),
+        new(MiningAreaEventQuest, FeatureUnlockChecker.IsMiningAreaEventActive, DataUpdatedType.MiningAreaEventQuest),
+        new(PlantHarvestQuest, FeatureUnlockChecker.IsPlantHarvestEventActive, DataUpdatedType.PlantHarvestEventQuest),
+        new(FishingEventQuest, FeatureUnlockChecker.IsFishingEventActive, DataUpdatedType.FishingEventQuest),
     ];
 
     /// <summary>The festival days or the world that the player has lists for.</summary>
