@@ -13,6 +13,9 @@ public abstract partial class BaseGameplayFlowProcessor
     private const float BIG_BOSS_BOUNDARY = 100;
     private const float ZOOM_OUT_SECONDS = 1;
 
+    /// <summary>Room left about the heroes and the big boss once the camera has drawn back to show them all.</summary>
+    private const float BIG_BOSS_FRAME_MARGIN = 1.5f;
+
     private static CameraManager View => CameraManager.Instance;
 
     protected virtual void UpdateHorizontalBoundariesOnFocusBossAppear()
@@ -35,37 +38,75 @@ public abstract partial class BaseGameplayFlowProcessor
 
         BaseGameplayFlowUtils.IsFocusBossAppear = true;
         hero.UpdateState(CharacterState.StandStill);
-        await (boss.IsBigBoss ? ShowBigBossAsync(boss, hero.Position) : ShowBossAsync(boss, hero.Position));
+        await (boss.IsBigBoss ? ShowBigBossAsync(boss, hero) : ShowBossAsync(boss, hero));
         BaseGameplayFlowUtils.IsFocusBossAppear = false;
         if (!hero.IsDead)
             hero.UpdateState(CharacterState.Idle);
     }
 
+    /// <summary>
+    /// It comes in on the road as far off as lets it be seen whole once the camera is back with the heroes, and walks on
+    /// from there: brought on beyond that, it stood cut by the screen's edge.
+    /// </summary>
     [AsyncMethodBuilder(typeof(SceneTaskBuilder))]
-    private async Task ShowBossAsync(EnemyEntity boss, Vector2 heroPosition)
+    private async Task ShowBossAsync(EnemyEntity boss, HeroEntity hero)
     {
         boss.UpdateState(CharacterState.StandStill);
-        boss.Position = heroPosition + new Vector2(BOSS_DISTANCE, 0);
+        var heroes = HeroesControlManager.Instance.HeroesGroupCenterHolder;
+        HeroesControlManager.Instance.KeepCentreByMainHero();
+        var view = View.ViewResting(heroes, CameraManager.NORMAL_CAMERA_SIZE);
+        boss.Position = hero.Position + new Vector2(BOSS_DISTANCE, 0);
+        PlaceBeside(boss, hero, (view.X, view.MaxX));
         View.FocusTarget(boss.CloseUpAnchor, BOSS_FOCUS_SECONDS, CameraManager.ZOOM_IN_CAMERA_SIZE);
         await Wait.Seconds(BOSS_FOCUS_SECONDS, DestroyToken);
-        View.FocusTarget(
-            HeroesControlManager.Instance.HeroesGroupCenterHolder,
-            ZOOM_OUT_SECONDS,
-            CameraManager.NORMAL_CAMERA_SIZE
-        );
+        View.FocusTarget(heroes, ZOOM_OUT_SECONDS, CameraManager.NORMAL_CAMERA_SIZE);
         if (!boss.IsDead)
             boss.UpdateState(CharacterState.Idle);
     }
 
-    private async Task ShowBigBossAsync(EnemyEntity boss, Vector2 heroPosition)
+    /// <summary>
+    /// It rises on its crag beside the hero, where over him it hid him, and the camera draws back until both stand whole
+    /// on the screen.
+    /// </summary>
+    private async Task ShowBigBossAsync(EnemyEntity boss, HeroEntity hero)
     {
         boss.UpdateState(CharacterState.Spawn);
-        boss.Position = new(heroPosition.X + BIG_BOSS_DISTANCE, BIG_BOSS_HEIGHT);
-        boss.LifeToken.Register(_map.Add(Landmarks.Crag(boss.Position)).Destroy);
         View.FocusTarget(boss.CloseUpAnchor, BIG_BOSS_FOCUS_SECONDS, CameraManager.ZOOM_IN_CAMERA_SIZE_BIG_BOSS);
         UpdateHorizontalBoundariesOnFocusBossAppear();
         View.ShakeAsync(ShakeType.Light, duration: 1.75f, step: 0.04f, delay: 0.5f, DestroyToken).Forget();
+        boss.Position = new(hero.Position.X + BIG_BOSS_DISTANCE, BIG_BOSS_HEIGHT);
+        var crag = _map.Add(Landmarks.Crag(boss.Position));
+        boss.LifeToken.Register(crag.Destroy);
+        PlaceBeside(boss, hero, View.Rig.Boundaries, crag);
         await Wait.Seconds(BIG_BOSS_FOCUS_SECONDS, DestroyToken);
-        View.FocusTarget(boss.BottomAnchor, ZOOM_OUT_SECONDS, CameraManager.CAMERA_SIZE_BIG_BOSS);
+
+        var heroes = hero
+            .PetEntities.Where(pet => pet.ActiveInTree)
+            .Aggregate(hero.DrawnBounds, (all, pet) => all.Union(pet.DrawnBounds));
+        var both = heroes.Union(Standing(boss, crag)).Inflated(BIG_BOSS_FRAME_MARGIN);
+        var frame = _map.Add(new Node("big_boss_frame") { Position = both.Center with { Y = boss.BottomPos.Y } });
+        boss.LifeToken.Register(frame.Destroy);
+        var size = Math.Max(CameraManager.CAMERA_SIZE_BIG_BOSS, View.HalfHeightToShow(both, frame.Position));
+        View.FocusTarget(frame, ZOOM_OUT_SECONDS, size);
     }
+
+    /// <summary>Moves a boss, and what it stands on, along the road to where it is seen whole and clear of the hero.</summary>
+    private static void PlaceBeside(
+        EnemyEntity boss,
+        HeroEntity hero,
+        (float, float) field,
+        SpriteVisual? ground = null
+    )
+    {
+        var x = boss.Position.X;
+        var reach = BossPlacement.ReachAbout(Standing(boss, ground), x);
+        boss.Position = boss.Position with { X = BossPlacement.AlongTheRoad(x, reach, hero.DrawnBounds, field) };
+        ground?.Position = ground.Position with { X = ground.Position.X + boss.Position.X - x };
+    }
+
+    /// <summary>What a boss draws at rest, with what it stands on.</summary>
+    private static Rect Standing(EnemyEntity boss, SpriteVisual? ground) =>
+        ground?.LocalBounds is { } under
+            ? boss.DrawnBounds.Union(under.Transformed(ground.WorldMatrix))
+            : boss.DrawnBounds;
 }

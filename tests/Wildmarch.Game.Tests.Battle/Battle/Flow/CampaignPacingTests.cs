@@ -98,7 +98,7 @@ public sealed class CampaignPacingTests
         battle.ClearField();
         var boss = battle.Enemies[0];
         GameLoop.RunFor(1.45f);
-        Assert.Equal(22, boss.Position.X - battle.Hero.Position.X, 0.5);
+        Assert.True(boss.DrawnBounds.X > battle.Hero.DrawnBounds.MaxX);
         Assert.Equal(boss.MiddlePos.X, camera.Center.X, 0.5);
         Assert.Equal(CameraManager.ZOOM_IN_CAMERA_SIZE, camera.HalfHeight, 0.5);
 

@@ -26,6 +26,12 @@ public abstract partial class CharacterEntity
     public override Vector2 MiddlePos => MiddleAnchor.WorldPosition;
     public override Vector2 TopPos => TopAnchor.WorldPosition;
 
+    /// <summary>What the figure draws at rest, with all that it holds, in the world.</summary>
+    public Rect DrawnBounds =>
+        Graphics is FigureGraphics { Animator.Visual: var figure }
+            ? figure.RestBounds.Transformed(figure.WorldMatrix)
+            : Rect.FromCenter(MiddlePos, Graphics?.Size ?? Vector2.Zero);
+
     /// <summary>The scale of the effects that are put on this character.</summary>
     public Vector2 VfxScale { get; set; } = Vector2.One;
 

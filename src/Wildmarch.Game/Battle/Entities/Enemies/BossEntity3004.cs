@@ -10,8 +10,19 @@ public sealed class BossEntity3004 : BossEntity
     /// <summary>A close-up has room for its head alone.</summary>
     public override Node CloseUpAnchor => field ??= Graphics!.Add(new Node("face") { Position = Face });
 
-    /// <summary>Its crag is further off the road than any blade is long, so only the gap along the road counts.</summary>
-    public override float RangeSquaredFrom(Vector2 point) => MathF.Pow(point.X - Position.X, 2);
+    // Where it last stood, and the stretch of road that it stands over from there.
+    private (Vector2 At, float Left, float Right) _over = (new(float.NaN), 0, 0);
+
+    /// <summary>
+    /// Its crag is further off the road than any blade is long, so only the gap along the road counts, from the stretch
+    /// that it stands over: whoever stands at its foot has it in reach, as wide as it is.
+    /// </summary>
+    public override float RangeSquaredFrom(Vector2 point)
+    {
+        if (_over.At != Position)
+            _over = (Position, DrawnBounds.X, DrawnBounds.MaxX);
+        return MathF.Pow(Math.Max(0, Math.Max(_over.Left - point.X, point.X - _over.Right)), 2);
+    }
 
     public void EnableSortingGroupLayer(bool isEnable) => GroupOrder = isEnable ? 1 : 0;
 

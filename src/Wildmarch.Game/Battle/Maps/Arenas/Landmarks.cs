@@ -81,7 +81,7 @@ public static class Landmarks
     public static Node Ring() => Group(Lying("ring", 0), Standing("stands", 0));
 
     /// <summary>Ground for a big boss, whose feet are above the horizon.</summary>
-    public static Node Crag(Vector2 feet) => Standing("crag", feet.X);
+    public static SpriteVisual Crag(Vector2 feet) => Standing("crag", feet.X);
 
     private static Node Group(params Node[] parts)
     {

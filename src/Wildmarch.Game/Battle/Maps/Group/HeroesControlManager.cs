@@ -63,7 +63,10 @@ public sealed partial class HeroesControlManager : MonoSingleton<HeroesControlMa
         }
     }
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => KeepCentreByMainHero();
+
+    /// <summary>Puts the centre where the main hero stands now, for one who asks before this frame's update.</summary>
+    public void KeepCentreByMainHero()
     {
         if (GetMainHeroEntity() is { } hero)
             HeroesGroupCenterHolder.WorldPosition = hero.WorldPosition + new Vector2(OffsetX, 0);

@@ -72,6 +72,23 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
         Rig.ResizeTo(size, duration);
     }
 
+    /// <summary>What the camera shows once it has come to rest on a target at a size, within its boundaries.</summary>
+    public Rect ViewResting(Node target, float halfHeight)
+    {
+        var half = new Vector2(halfHeight * Rig.HalfWidth / Rig.HalfHeight, halfHeight);
+        var center = target.WorldPosition + (target == _followed ? _followOffset : Vector2.Zero);
+        var (left, right) = (Rig.Boundaries.Left + half.X, Rig.Boundaries.Right - half.X);
+        center.X = left < right ? Math.Clamp(center.X, left, right) : (left + right) / 2;
+        return Rect.FromCenter(center, 2 * half);
+    }
+
+    /// <summary>The size at which the camera, centred on a point, shows all of a stretch of the world about it.</summary>
+    public float HalfHeightToShow(Rect area, Vector2 center) =>
+        Math.Max(
+            Math.Max(area.MaxX - center.X, center.X - area.X) * Rig.HalfHeight / Rig.HalfWidth,
+            Math.Max(area.MaxY - center.Y, center.Y - area.Y)
+        );
+
     public void SetHorizontalFollowSmoothness(float seconds) => Rig.HorizontalSmoothness = seconds;
 
     public void SetHorizontalBoundaries(float left, float right) => Rig.Boundaries = (left, right);

@@ -1,0 +1,79 @@
+using Wildmarch.Workbench;
+
+namespace Wildmarch.Tests.Battle.Modes;
+
+/// <summary>Each boss of the game, as it makes its entrance where the game brings it on.</summary>
+public sealed class BossEntranceTests : ModeTest
+{
+    private const float CAMERA_SETTLE_SECONDS = 1.5f;
+
+    /// <summary>A mode, its level, and the boss that it brings on.</summary>
+    public static TheoryData<BattleType, int, string> Bosses =>
+        new()
+        {
+            // The campaign's last difficulty has every area's boss, the dragon of the sixtieth chapter last.
+            { BattleType.Campaign, 50, "3005" },
+            { BattleType.Campaign, 51, "3001" },
+            { BattleType.Campaign, 52, "3006" },
+            { BattleType.Campaign, 53, "3002" },
+            { BattleType.Campaign, 54, "3007" },
+            { BattleType.Campaign, 55, "3009" },
+            { BattleType.Campaign, 56, "3010" },
+            { BattleType.Campaign, 57, "3003" },
+            { BattleType.Campaign, 58, "3011" },
+            { BattleType.Campaign, 59, "3004" },
+            // The dive's four maps, from its seventeenth floor to its twentieth.
+            { BattleType.DungeonDive, 16, "3001" },
+            { BattleType.DungeonDive, 17, "3002" },
+            { BattleType.DungeonDive, 18, "3003" },
+            { BattleType.DungeonDive, 19, "3004" },
+            { BattleType.TowerChallenge, 39, "3008" },
+            { BattleType.SealBattle, 0, "3012" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void Boss_comes_in_wholly_on_the_screen_and_beside_the_hero(BattleType mode, int level, string bossId)
+    {
+        MeetBoss(mode, level);
+        var boss = Assert.Single(Enemies, enemy => enemy is BossEntity);
+        Assert.Equal(bossId, boss.Model.EntityId);
+
+        // Where it stands once the camera has let it go, before it takes a step.
+        var (body, hero) = (boss.DrawnBounds, Hero.DrawnBounds);
+        Assert.True(
+            body.X > hero.MaxX,
+            $"The boss covers {hero.X:F1}..{hero.MaxX:F1}, where the hero stands: it spans {body.X:F1}..{body.MaxX:F1}."
+        );
+
+        GameLoop.RunFor(CAMERA_SETTLE_SECONDS);
+        var (view, now) = (Camera.Main.View, boss.DrawnBounds);
+        Assert.True(
+            now.X >= view.X && now.MaxX <= view.MaxX && now.Y >= view.Y && now.MaxY <= view.MaxY,
+            $"The boss spans {now.X:F1}..{now.MaxX:F1} x {now.Y:F1}..{now.MaxY:F1}, "
+                + $"the screen {view.X:F1}..{view.MaxX:F1} x {view.Y:F1}..{view.MaxY:F1}."
+        );
+        Assert.True(Hero.DrawnBounds.X >= view.X, "The hero has left the screen.");
+    }
+
+    /// <summary>Plays on, the boss's fellows falling at once, until the camera gives the boss back to the battle.</summary>
+    private void MeetBoss(BattleType mode, int level)
+    {
+        if (mode == BattleType.Campaign)
+            Game.StartChapter(level, KeepBossWave);
+        else
+            Game.StartMode(mode, level);
+        Game.SlayUntil(() => BaseGameplayFlowUtils.IsFocusBossAppear, 120);
+        Game.FightUntil(() => !BaseGameplayFlowUtils.IsFocusBossAppear, 30);
+    }
+
+    /// <summary>The chapter's last wave alone, whose boss hurts nobody, so that a new player's hero lives to see it.</summary>
+    private static void KeepBossWave(MapConfigItem chapter)
+    {
+        var last = chapter.StagesInfoData[^1];
+        last.WavesInfoData = last.WavesInfoData[^1..];
+        foreach (var opponent in last.WavesInfoData[0].WaveSpawnedOpponentsData)
+            opponent.CharacterStatScaler = new() { HpScaler = 1, AttackScaler = 1e-6f };
+        chapter.StagesInfoData = [last];
+    }
+}
