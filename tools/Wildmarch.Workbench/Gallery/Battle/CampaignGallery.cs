@@ -122,7 +122,8 @@ public sealed class CampaignGallery : IGallery
         return game;
     }
 
-    private static void KeepLastWave(MapConfigItem chapter)
+    /// <summary>Cuts a chapter down to its last wave, which brings on its boss.</summary>
+    internal static void KeepLastWave(MapConfigItem chapter)
     {
         var last = chapter.StagesInfoData[^1];
         last.WavesInfoData = last.WavesInfoData[^1..];
