@@ -232,6 +232,8 @@ public sealed partial class WindowRulesTests
 
                 public int[] Steps { get; } = new int[4];
 
+                public List<int[]> Rounds { get; } = [];
+
                 public void Finish() => DataManager.Local.SaveToDevice();
 
                 public void Step(int step)
@@ -395,6 +397,8 @@ public sealed partial class WindowRulesTests
                 public static void First(int[] steps) => steps[0] = 1;
 
                 public static void Done(List<int> done, int step) => done.Add(step);
+
+                public static void FirstDone(List<List<int>> lists, int step) => lists[0].Add(step);
             }
             """
         ),
@@ -474,6 +478,122 @@ public sealed partial class WindowRulesTests
             """
         ),
         (
+            "Screens/Quests/ListsKept.cs",
+            """
+            using Wildmarch.Players;
+
+            namespace Wildmarch.Screens.Quests;
+
+            public sealed class ListOfLists
+            {
+                public void Press()
+                {
+                    List<List<int>> lists = [DataManager.Local.Tutorial.SoftTutComplete];
+                    lists[0].Add(3);
+                }
+            }
+
+            public sealed class ListAdded
+            {
+                public void Press()
+                {
+                    var lists = new List<List<int>>();
+                    lists.Insert(0, DataManager.Local.Tutorial.SoftTutComplete);
+                    foreach (var list in lists)
+                        list.Add(3);
+                }
+            }
+
+            public sealed class ListsByKey
+            {
+                public void Press()
+                {
+                    var lists = new Dictionary<int, List<int>> { [1] = DataManager.Local.Tutorial.SoftTutComplete };
+                    lists[1].Add(3);
+                }
+            }
+
+            public sealed class ListsPaired
+            {
+                public void Press()
+                {
+                    var lists = new Dictionary<int, List<int>> { { 1, DataManager.Local.Tutorial.SoftTutComplete } };
+                    if (lists.TryGetValue(1, out var list))
+                        list.Clear();
+                }
+            }
+
+            public sealed class ListsInSet
+            {
+                public void Press()
+                {
+                    HashSet<List<int>> lists = [DataManager.Local.Tutorial.SoftTutComplete];
+                    lists.First().Add(3);
+                }
+            }
+
+            public sealed class ListsKept
+            {
+                private readonly List<List<int>> _lists = [];
+
+                public void Show() => _lists.Add(DataManager.Local.Tutorial.SoftTutComplete);
+
+                public void Press() => _lists[^1].Add(3);
+            }
+
+            public sealed class ListsHanded
+            {
+                public void Press()
+                {
+                    List<List<int>> lists = [DataManager.Local.Tutorial.SoftTutComplete];
+                    Wildmarch.Definitions.Marks.FirstDone(lists, 2);
+                }
+            }
+
+            public sealed class ListsRow
+            {
+                public List<List<int>> Shown { get; } = [];
+            }
+
+            public sealed class ListsBoard
+            {
+                private readonly ListsRow _row = new();
+
+                public void Press() => _row.Shown[0].Add(3);
+
+                public void Show() => _row.Shown.Add(DataManager.Local.Tutorial.SoftTutComplete);
+            }
+
+            public sealed class RoundsCopied
+            {
+                public void Press()
+                {
+                    var rounds = DataManager.Local.Tutorial.Rounds.ToList();
+                    rounds[0][0] = 1;
+                }
+            }
+
+            // Its own list it fills, empties and reads as it likes, though one of what it holds is a record's.
+            public sealed class ListsShown
+            {
+                private readonly List<List<int>> _shown = [];
+
+                public int Press()
+                {
+                    _shown.Add(DataManager.Local.Tutorial.SoftTutComplete);
+                    List<List<int>> more = [.. _shown, []];
+                    more.Insert(0, []);
+                    more[1] = [];
+                    var count = _shown[0].Count + more.Count;
+                    _shown.Clear();
+                    var rounds = DataManager.Local.Tutorial.Rounds.ToList();
+                    rounds.RemoveAt(0);
+                    return count + rounds[0][0];
+                }
+            }
+            """
+        ),
+        (
             "Screens/Quests/LevelLabel.cs",
             """
             using Wildmarch.Players;
@@ -511,6 +631,39 @@ public sealed partial class WindowRulesTests
         "a window writes into a record's list through a span of it"
     )]
     [InlineData("LevelLabel -> PlayerTutorial.Level", "a window stores into a record's public field")]
+    [InlineData(
+        "ListOfLists -> PlayerTutorial.SoftTutComplete",
+        "a record's list is put into a list of the window's own and filled through it"
+    )]
+    [InlineData(
+        "ListAdded -> PlayerTutorial.SoftTutComplete",
+        "a record's list is inserted into the window's list and filled as it is walked"
+    )]
+    [InlineData(
+        "ListsByKey -> PlayerTutorial.SoftTutComplete",
+        "a record's list is set by a key of the window's dictionary and filled through it"
+    )]
+    [InlineData(
+        "ListsPaired -> PlayerTutorial.SoftTutComplete",
+        "a record's list is added to the window's dictionary and emptied as it is looked up"
+    )]
+    [InlineData(
+        "ListsInSet -> PlayerTutorial.SoftTutComplete",
+        "a record's list is put into a set of the window's own and filled through its first"
+    )]
+    [InlineData(
+        "ListsKept -> PlayerTutorial.SoftTutComplete",
+        "a record's list is kept in the window's own list and filled through it later"
+    )]
+    [InlineData(
+        "ListsHanded -> PlayerTutorial.SoftTutComplete",
+        "the window's list that holds a record's is handed to a helper that fills its first"
+    )]
+    [InlineData(
+        "ListsBoard -> PlayerTutorial.SoftTutComplete",
+        "a record's list is kept in the list of another object of the window's and filled through it"
+    )]
+    [InlineData("RoundsCopied -> PlayerTutorial.Rounds", "an array that a record holds is written through a copy")]
     [InlineData("ResultWindow -> Payout..ctor", "a window builds a rule that grants the list it is handed")]
     [InlineData("ResultData -> Payout.Of", "a window's data has a rule made that grants the list it is handed")]
     public void The_guard_names_a_window_that_changes_the_data_in_a_way_that_once_passed(string named, string _)
@@ -521,6 +674,14 @@ public sealed partial class WindowRulesTests
             made.Any(change => change.StartsWith(named, StringComparison.Ordinal)),
             $"Not named: {named}\nNamed:\n" + string.Join("\n", made.Order(StringComparer.Ordinal))
         );
+    }
+
+    [Fact]
+    public void The_guard_lets_a_window_fill_and_empty_its_own_list_that_holds_a_records()
+    {
+        var guard = new Guard(Breaks.Load(), Breaks.Image, Breaks.Sources);
+        var named = guard.WindowChanges().Where(change => change.StartsWith("ListsShown ", StringComparison.Ordinal));
+        Assert.Empty(named);
     }
 
     /// <summary>
