@@ -43,7 +43,11 @@ public static class NativeHeap
         // the few that live on, and a block a little larger than any hole, such as a save's text once the player
         // owns one more thing, goes on past them all, so that space only ever grows.
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        // The regions a crowded scene filled stay committed after an ordinary sweep, held for the next scene's young
+        // objects, and the collector lets them go only slowly or not at all: a battle's highest point came to carry
+        // 20 MB of such space, some 3 MB more at a time from one battle to a later one. Told to be aggressive, the
+        // sweep hands every empty region back, and the next scene commits only what it fills.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         // What the scene let go of without disposing it, such as the drawing library's objects, frees its native
         // memory only in its finalizer, which runs after the sweep: given back before that, the memory would stay the
         // process's until the next change of scene.
