@@ -72,6 +72,8 @@ public abstract partial class BaseGameplayFlowProcessor
     {
         boss.UpdateState(CharacterState.Spawn);
         View.FocusTarget(boss.CloseUpAnchor, BIG_BOSS_FOCUS_SECONDS, CameraManager.ZOOM_IN_CAMERA_SIZE_BIG_BOSS);
+        var boundaries = View.Rig.Boundaries;
+        boss.LifeToken.Register(() => ReturnFromBigBoss(boss, boundaries));
         UpdateHorizontalBoundariesOnFocusBossAppear();
         View.ShakeAsync(ShakeType.Light, duration: 1.75f, step: 0.04f, delay: 0.5f, DestroyToken).Forget();
         boss.Position = new(hero.Position.X + BIG_BOSS_DISTANCE, BIG_BOSS_HEIGHT);
@@ -79,6 +81,8 @@ public abstract partial class BaseGameplayFlowProcessor
         boss.LifeToken.Register(crag.Destroy);
         PlaceBeside(boss, hero, View.Rig.Boundaries, crag);
         await Wait.Seconds(BIG_BOSS_FOCUS_SECONDS, DestroyToken);
+        if (boss.IsDead)
+            return;
 
         var heroes = hero
             .PetEntities.Where(pet => pet.ActiveInTree)
@@ -88,6 +92,23 @@ public abstract partial class BaseGameplayFlowProcessor
         boss.LifeToken.Register(frame.Destroy);
         var size = Math.Max(CameraManager.CAMERA_SIZE_BIG_BOSS, View.HalfHeightToShow(both, frame.Position));
         View.FocusTarget(frame, ZOOM_OUT_SECONDS, size);
+    }
+
+    /// <summary>
+    /// Once the big boss has fallen the camera goes back to the heroes at its usual size, within the bounds it kept before:
+    /// left drawn back, it stood still over the empty crag while the heroes walked on out of it.
+    /// </summary>
+    private void ReturnFromBigBoss(EnemyEntity boss, (float Left, float Right) boundaries)
+    {
+        // A scene that is closing takes its boss with it, and the camera with them.
+        if (DestroyToken.IsCancellationRequested || !boss.IsDead)
+            return;
+        View.SetHorizontalBoundaries(boundaries.Left, boundaries.Right);
+        View.FocusTarget(
+            HeroesControlManager.Instance.HeroesGroupCenterHolder,
+            ZOOM_OUT_SECONDS,
+            CameraManager.NORMAL_CAMERA_SIZE
+        );
     }
 
     /// <summary>Moves a boss, and what it stands on, along the road to where it is seen whole and clear of the hero.</summary>

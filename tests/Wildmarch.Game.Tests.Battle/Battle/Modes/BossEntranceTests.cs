@@ -56,6 +56,21 @@ public sealed class BossEntranceTests : ModeTest
         Assert.True(Hero.DrawnBounds.X >= view.X, "The hero has left the screen.");
     }
 
+    [Fact]
+    public void Camera_comes_back_to_the_heroes_at_its_usual_size_once_the_dragon_falls()
+    {
+        MeetBoss(BattleType.Campaign, 9);
+        GameLoop.RunFor(CAMERA_SETTLE_SECONDS);
+        var dragon = Assert.Single(Enemies, enemy => enemy.IsBigBoss);
+        Assert.True(Camera.Main.HalfHeight > CameraManager.NORMAL_CAMERA_SIZE, "The camera did not draw back.");
+
+        Game.SlayUntil(() => dragon.IsDead, 10);
+        GameLoop.RunFor(CAMERA_SETTLE_SECONDS);
+        var view = Camera.Main.View;
+        Assert.Equal(CameraManager.NORMAL_CAMERA_SIZE, Camera.Main.HalfHeight, 0.1);
+        Assert.Equal(HeroesControlManager.Instance.HeroesGroupCenterHolder.WorldPosition.X, view.Center.X, 0.5);
+    }
+
     /// <summary>Plays on, the boss's fellows falling at once, until the camera gives the boss back to the battle.</summary>
     private void MeetBoss(BattleType mode, int level)
     {
