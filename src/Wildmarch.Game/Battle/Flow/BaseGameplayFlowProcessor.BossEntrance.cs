@@ -16,6 +16,9 @@ public abstract partial class BaseGameplayFlowProcessor
     /// <summary>Room left about the heroes and the big boss once the camera has drawn back to show them all.</summary>
     private const float BIG_BOSS_FRAME_MARGIN = 1.5f;
 
+    /// <summary>The share of the screen's height that the chapter, its waves and the boss's bar cover at its top.</summary>
+    private const float TOP_BARS_SHARE = 0.12f;
+
     private static CameraManager View => CameraManager.Instance;
 
     protected virtual void UpdateHorizontalBoundariesOnFocusBossAppear()
@@ -88,9 +91,14 @@ public abstract partial class BaseGameplayFlowProcessor
             .PetEntities.Where(pet => pet.ActiveInTree)
             .Aggregate(hero.DrawnBounds, (all, pet) => all.Union(pet.DrawnBounds));
         var both = heroes.Union(Standing(boss, crag)).Inflated(BIG_BOSS_FRAME_MARGIN);
-        var frame = _map.Add(new Node("big_boss_frame") { Position = both.Center with { Y = boss.BottomPos.Y } });
+        var (center, size) = View.FrameAbout(
+            HeroesControlManager.Instance.HeroesGroupCenterHolder,
+            both,
+            CameraManager.CAMERA_SIZE_BIG_BOSS,
+            TOP_BARS_SHARE
+        );
+        var frame = _map.Add(new Node("big_boss_frame") { Position = center });
         boss.LifeToken.Register(frame.Destroy);
-        var size = Math.Max(CameraManager.CAMERA_SIZE_BIG_BOSS, View.HalfHeightToShow(both, frame.Position));
         View.FocusTarget(frame, ZOOM_OUT_SECONDS, size);
     }
 

@@ -1,4 +1,6 @@
+using Wildmarch.Screens.Battle;
 using Wildmarch.Workbench;
+using Wildmarch.Workbench.Fixtures;
 
 namespace Wildmarch.Tests.Battle.Modes;
 
@@ -69,6 +71,43 @@ public sealed class BossEntranceTests : ModeTest
         var view = Camera.Main.View;
         Assert.Equal(CameraManager.NORMAL_CAMERA_SIZE, Camera.Main.HalfHeight, 0.1);
         Assert.Equal(HeroesControlManager.Instance.HeroesGroupCenterHolder.WorldPosition.X, view.Center.X, 0.5);
+    }
+
+    [Theory]
+    // The first hero alone, then ones that fight in close with the pets of their chapters, in each place a dragon comes.
+    [InlineData(BattleType.Campaign, 9, "1001", false)]
+    [InlineData(BattleType.Campaign, 29, "1009", true)]
+    [InlineData(BattleType.Campaign, 59, "1006", true)]
+    [InlineData(BattleType.DungeonDive, 19, "1004", true)]
+    public void Camera_draws_back_from_the_dragon_with_the_team_clear_of_the_buttons_and_the_dragon_below_the_bars(
+        BattleType mode,
+        int level,
+        string heroId,
+        bool withPets
+    )
+    {
+        if (withPets)
+            IntendedPlayer.Fill(level);
+        Game.WithHero(heroId);
+        MeetBoss(mode, level);
+        GameLoop.RunFor(CAMERA_SETTLE_SECONDS);
+        var dragon = Assert.Single(Enemies, enemy => enemy.IsBigBoss);
+        var team = Hero.PetEntities.Where(pet => pet.ActiveInTree).Prepend<CharacterEntity>(Hero).ToList();
+        Assert.Equal(withPets, team.Count > 1);
+
+        foreach (var figure in team)
+        foreach (var control in CanvasInspector.ReachableControls())
+            Assert.False(
+                OnCanvas(figure).Overlaps(control.CanvasRect),
+                $"{figure.Model.EntityId} stands behind {control.Name} ({control.CanvasRect})."
+            );
+        var bars = Stage.Find<BaseMapScreen>()!.BossBars.CanvasRect;
+        Assert.True(
+            OnCanvas(dragon).Y >= bars.MaxY,
+            $"The dragon's head is under the bars, that end at {bars.MaxY:F0}."
+        );
+
+        static Rect OnCanvas(CharacterEntity figure) => figure.DrawnBounds.Transformed(Camera.Main.WorldToCanvasMatrix);
     }
 
     /// <summary>Plays on, the boss's fellows falling at once, until the camera gives the boss back to the battle.</summary>

@@ -82,12 +82,27 @@ public sealed partial class CameraManager : MonoSingleton<CameraManager>
         return Rect.FromCenter(center, 2 * half);
     }
 
-    /// <summary>The size at which the camera, centred on a point, shows all of a stretch of the world about it.</summary>
-    public float HalfHeightToShow(Rect area, Vector2 center) =>
-        Math.Max(
-            Math.Max(area.MaxX - center.X, center.X - area.X) * Rig.HalfHeight / Rig.HalfWidth,
-            Math.Max(area.MaxY - center.Y, center.Y - area.Y)
+    /// <summary>
+    /// Where the camera looks, and how far it draws back, to show all of a stretch of the world, centred across it, with
+    /// a target at the height of the screen where the usual size shows it: the heroes stay clear of the buttons below
+    /// them, as the mode's framing keeps them. The top of the stretch stands below the share of the screen that the bars
+    /// at its top cover.
+    /// </summary>
+    public (Vector2 Center, float HalfHeight) FrameAbout(Node target, Rect area, float leastHalfHeight, float topShare)
+    {
+        var at = target.WorldPosition;
+        // The camera's centre stands above the target by the offset, grown with the view.
+        var rise = (target == _followed ? _followOffset.Y : 0) / _originalSize;
+        var aspect = Rig.HalfHeight / Rig.HalfWidth;
+        var halfHeight = Math.Max(
+            leastHalfHeight,
+            Math.Max(
+                area.Width / 2 * aspect,
+                Math.Max((area.MaxY - at.Y) / (1 + rise - 2 * topShare), (at.Y - area.Y) / (1 - rise))
+            )
         );
+        return (new(area.Center.X, at.Y + rise * halfHeight), halfHeight);
+    }
 
     public void SetHorizontalFollowSmoothness(float seconds) => Rig.HorizontalSmoothness = seconds;
 
