@@ -21,6 +21,12 @@ public abstract partial class BaseGameplayFlowProcessor
 
     private static CameraManager View => CameraManager.Instance;
 
+    /// <summary>
+    /// How many of the battle's seconds pass in one of the camera's: the entrance waits on the battle's time and the
+    /// camera runs on real time, so at a faster speed the close-up keeps step with the wait, where it was left half done.
+    /// </summary>
+    private static float Pace => Time.Scale > 0 ? Time.Scale : 1;
+
     protected virtual void UpdateHorizontalBoundariesOnFocusBossAppear()
     {
         var middle = _map.LoadedBattleArena.Position.X;
@@ -60,7 +66,7 @@ public abstract partial class BaseGameplayFlowProcessor
         var view = View.ViewResting(heroes, CameraManager.NORMAL_CAMERA_SIZE);
         boss.Position = hero.Position + new Vector2(BOSS_DISTANCE, 0);
         PlaceBeside(boss, hero, (view.X, view.MaxX));
-        View.FocusTarget(boss.CloseUpAnchor, BOSS_FOCUS_SECONDS, CameraManager.ZOOM_IN_CAMERA_SIZE);
+        View.FocusTarget(boss.CloseUpAnchor, BOSS_FOCUS_SECONDS / Pace, CameraManager.ZOOM_IN_CAMERA_SIZE);
         await Wait.Seconds(BOSS_FOCUS_SECONDS, DestroyToken);
         View.FocusTarget(heroes, ZOOM_OUT_SECONDS, CameraManager.NORMAL_CAMERA_SIZE);
         if (!boss.IsDead)
@@ -74,11 +80,13 @@ public abstract partial class BaseGameplayFlowProcessor
     private async Task ShowBigBossAsync(EnemyEntity boss, HeroEntity hero)
     {
         boss.UpdateState(CharacterState.Spawn);
-        View.FocusTarget(boss.CloseUpAnchor, BIG_BOSS_FOCUS_SECONDS, CameraManager.ZOOM_IN_CAMERA_SIZE_BIG_BOSS);
+        var pace = Pace;
+        View.FocusTarget(boss.CloseUpAnchor, BIG_BOSS_FOCUS_SECONDS / pace, CameraManager.ZOOM_IN_CAMERA_SIZE_BIG_BOSS);
         var boundaries = View.Rig.Boundaries;
         boss.LifeToken.Register(() => ReturnFromBigBoss(boss, boundaries));
         UpdateHorizontalBoundariesOnFocusBossAppear();
-        View.ShakeAsync(ShakeType.Light, duration: 1.75f, step: 0.04f, delay: 0.5f, DestroyToken).Forget();
+        View.ShakeAsync(ShakeType.Light, duration: 1.75f / pace, step: 0.04f, delay: 0.5f / pace, DestroyToken)
+            .Forget();
         boss.Position = new(hero.Position.X + BIG_BOSS_DISTANCE, BIG_BOSS_HEIGHT);
         var crag = _map.Add(Landmarks.Crag(boss.Position));
         boss.LifeToken.Register(crag.Destroy);

@@ -110,6 +110,29 @@ public sealed class BossEntranceTests : ModeTest
         static Rect OnCanvas(CharacterEntity figure) => figure.DrawnBounds.Transformed(Camera.Main.WorldToCanvasMatrix);
     }
 
+    [Theory]
+    [InlineData(50, CameraManager.ZOOM_IN_CAMERA_SIZE)]
+    [InlineData(9, CameraManager.ZOOM_IN_CAMERA_SIZE_BIG_BOSS)]
+    public void Camera_comes_all_the_way_in_on_a_boss_that_enters_at_the_faster_speed(int chapter, float closeUp)
+    {
+        // A late player's battles run faster.
+        Game.BootLateGame();
+        Game.StartChapter(chapter, KeepBossWave);
+        Game.SlayUntil(() => BaseGameplayFlowUtils.IsFocusBossAppear, 120);
+        Assert.True(Time.Scale > 1, "The battle runs at its usual speed.");
+
+        var closest = float.MaxValue;
+        Game.FightUntil(
+            () =>
+            {
+                closest = Math.Min(closest, Camera.Main.HalfHeight);
+                return !BaseGameplayFlowUtils.IsFocusBossAppear;
+            },
+            30
+        );
+        Assert.Equal(closeUp, closest, 0.5);
+    }
+
     /// <summary>Plays on, the boss's fellows falling at once, until the camera gives the boss back to the battle.</summary>
     private void MeetBoss(BattleType mode, int level)
     {
