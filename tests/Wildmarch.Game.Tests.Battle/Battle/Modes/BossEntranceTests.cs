@@ -29,7 +29,15 @@ public sealed class BossEntranceTests : ModeTest
             { BattleType.DungeonDive, 17, "3002" },
             { BattleType.DungeonDive, 18, "3003" },
             { BattleType.DungeonDive, 19, "3004" },
+            // The first battle's boss, and the dragon of the tenth chapter.
+            { BattleType.Campaign, 0, "3005" },
+            { BattleType.Campaign, 9, "3004" },
+            { BattleType.TowerChallenge, 9, "3005" },
             { BattleType.TowerChallenge, 39, "3008" },
+            { BattleType.EnergyDungeon, 0, "3001" },
+            { BattleType.PetDungeon, 29, "3002" },
+            { BattleType.ChestDungeon, 0, "3011" },
+            { BattleType.DustDungeon, 29, "3003" },
             { BattleType.SealBattle, 0, "3012" },
         };
 
@@ -133,6 +141,50 @@ public sealed class BossEntranceTests : ModeTest
         Assert.Equal(closeUp, closest, 0.5);
     }
 
+    [Theory]
+    // The first hero; one who darts to the middle of the screen with his skill; one who fights in close.
+    [InlineData("1001", 9)]
+    [InlineData("1004", 19)]
+    [InlineData("1006", 29)]
+    public void Team_fights_the_dragon_from_the_road_each_reaching_it_and_none_going_under_its_crag(
+        string heroId,
+        int chapter
+    )
+    {
+        const float FIGHT_SECONDS = 12;
+        IntendedPlayer.Fill(chapter);
+        Game.WithHero(heroId);
+        Game.StartChapter(chapter, edit => KeepBossWave(edit, healthScale: 1000));
+        Game.SlayUntil(() => BaseGameplayFlowUtils.IsFocusBossAppear, 120);
+        Game.FightUntil(() => !BaseGameplayFlowUtils.IsFocusBossAppear, 30);
+        var dragon = Assert.Single(Enemies, enemy => enemy.IsBigBoss);
+        var foot = dragon.DrawnBounds.X;
+        var team = Hero.Companions.Prepend<CharacterEntity>(Hero).Where(figure => figure.ActiveInTree).ToList();
+
+        var struck = new HashSet<CharacterEntity>();
+        var end = Time.Now + FIGHT_SECONDS;
+        Game.FightUntil(
+            () =>
+            {
+                foreach (var figure in team)
+                {
+                    Assert.True(
+                        figure.DrawnBounds.MaxX < foot,
+                        $"{figure.Model.EntityId} went to {figure.Position.X:F1}, under the dragon from {foot:F1}."
+                    );
+                    if (figure.CurrentAttackedTarget == dragon && figure.Model.IsAttacking)
+                        struck.Add(figure);
+                }
+                return Time.Now > end;
+            },
+            FIGHT_SECONDS * 2
+        );
+        Assert.Equal(
+            team.Select(figure => figure.Model.EntityId).Order(),
+            struck.Select(figure => figure.Model.EntityId).Order()
+        );
+    }
+
     /// <summary>Plays on, the boss's fellows falling at once, until the camera gives the boss back to the battle.</summary>
     private void MeetBoss(BattleType mode, int level)
     {
@@ -145,12 +197,14 @@ public sealed class BossEntranceTests : ModeTest
     }
 
     /// <summary>The chapter's last wave alone, whose boss hurts nobody, so that a new player's hero lives to see it.</summary>
-    private static void KeepBossWave(MapConfigItem chapter)
+    private static void KeepBossWave(MapConfigItem chapter) => KeepBossWave(chapter, healthScale: 1);
+
+    private static void KeepBossWave(MapConfigItem chapter, float healthScale)
     {
         var last = chapter.StagesInfoData[^1];
         last.WavesInfoData = last.WavesInfoData[^1..];
         foreach (var opponent in last.WavesInfoData[0].WaveSpawnedOpponentsData)
-            opponent.CharacterStatScaler = new() { HpScaler = 1, AttackScaler = 1e-6f };
+            opponent.CharacterStatScaler = new() { HpScaler = healthScale, AttackScaler = 1e-6f };
         chapter.StagesInfoData = [last];
     }
 }
