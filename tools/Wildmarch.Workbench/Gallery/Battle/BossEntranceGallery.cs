@@ -4,13 +4,15 @@ namespace Wildmarch.Workbench.Gallery.Battle;
 
 /// <summary>
 /// Each boss just after its entrance, where it stands as the camera comes back to the battle: whole on the screen and
-/// clear of the hero.
+/// clear of the hero, with the hero and his pets clear of the buttons.
 /// </summary>
 public sealed class BossEntranceGallery : IGallery
 {
     /// <summary>The camera's way back from the boss, and a little more.</summary>
     private const float CAMERA_BACK_SECONDS = 1.2f;
 
+    /// <summary>The first chapter whose boss is the dragon, met by a player as strong as the tables intend there.</summary>
+    private const int FIRST_DRAGON_CHAPTER = 9;
     private const int LAST_CHAPTERS = 50;
     private const int AREAS = 10;
     private const int DIVE_FIRST_FLOOR = 16;
@@ -18,6 +20,7 @@ public sealed class BossEntranceGallery : IGallery
 
     public IEnumerable<GalleryEntry> Entries =>
         [
+            Entry($"campaign-chapter-{FIRST_DRAGON_CHAPTER + 1}", game => InChapter(game, FIRST_DRAGON_CHAPTER)),
             .. Enumerable
                 .Range(LAST_CHAPTERS, AREAS)
                 .Select(chapter => Entry($"campaign-chapter-{chapter + 1}", game => InChapter(game, chapter))),
@@ -53,7 +56,15 @@ public sealed class BossEntranceGallery : IGallery
     private static IEnumerable<string> WholeAndClear()
     {
         var view = Camera.Main.View;
-        var hero = HeadlessGame.Entities.MainHeroEntity?.DrawnBounds;
+        var main = HeadlessGame.Entities.MainHeroEntity;
+        var hero = main?.DrawnBounds;
+        var buttons = CanvasInspector.ReachableControls().ToList();
+        foreach (var figure in main?.Companions.Prepend<CharacterEntity>(main).Where(one => one.ActiveInTree) ?? [])
+        {
+            var drawn = figure.DrawnBounds.Transformed(Camera.Main.WorldToCanvasMatrix);
+            if (buttons.FirstOrDefault(button => button.CanvasRect.Overlaps(drawn)) is { } covering)
+                yield return $"{figure.Model.EntityId} stands behind {covering.Name}";
+        }
         foreach (var boss in HeadlessGame.Entities.EnemyEntities.Where(enemy => enemy is BossEntity { IsDead: false }))
         {
             var drawn = boss.DrawnBounds;
