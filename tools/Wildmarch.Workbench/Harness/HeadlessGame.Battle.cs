@@ -89,21 +89,25 @@ public sealed partial class HeadlessGame
             if (Time.RealNow > end)
                 throw new TimeoutException($"The battle did not get there within {seconds} s.");
             if (Time.Frame % FRAMES_BETWEEN_TAPS == 0)
-            {
-                // Nothing changes between the looks of one frame, so they share one walk of the canvas.
-                var visible = CanvasInspector.Visible().ToList();
-                if (
-                    Prompts
-                        .Select(name => CanvasInspector.Find(name, visible))
-                        .FirstOrDefault(found => found is not null && CanvasInspector.IsReachable(found)) is
-                    { } prompt
-                )
-                    Input.FeedTap(prompt.CanvasCenter);
-                else
-                    AnswerModeWindow(visible);
-            }
+                TapThrough();
             GameLoop.Step();
         }
+    }
+
+    /// <summary>Taps through a talk, the first card of an offer or a mode's window, if one is showing.</summary>
+    public void TapThrough()
+    {
+        // Nothing changes between the looks of one frame, so they share one walk of the canvas.
+        var visible = CanvasInspector.Visible().ToList();
+        if (
+            Prompts
+                .Select(name => CanvasInspector.Find(name, visible))
+                .FirstOrDefault(found => found is not null && CanvasInspector.IsReachable(found)) is
+            { } prompt
+        )
+            Input.FeedTap(prompt.CanvasCenter);
+        else
+            AnswerModeWindow(visible);
     }
 
     private static void StartBattleServices()
