@@ -45,8 +45,11 @@ public sealed class MemoryBenchmark : IBenchmark
             }
         );
         double Growth(double from, double to) => 100 * (to / from - 1);
-        double LapEndResident(int lastBattle) =>
-            battles[(lastBattle - LAP_END)..lastBattle].Select(battle => battle.Resident).Median();
+        // A lap ends in the battle whose highest point is the median of its last ten, and its parts are that battle's,
+        // so that they add up to the figure: the medians of each part on its own, taken from different battles, did
+        // not, by several megabytes.
+        ResidentParts LapEnd(int lastBattle) =>
+            battles[(lastBattle - LAP_END)..lastBattle].MedianBy(battle => battle.Resident).Highest;
         yield return new("Resident memory in battle, highest", battles.Max(battle => battle.Resident), "MB")
         {
             AtMost = 400,
@@ -79,19 +82,14 @@ public sealed class MemoryBenchmark : IBenchmark
         );
         yield return new(
             "Its growth from the 50th to the 100th battle, each lap's last ten",
-            Growth(LapEndResident(LAP), LapEndResident(BATTLES)),
+            Growth(LapEnd(LAP).Resident, LapEnd(BATTLES).Resident),
             "%"
         )
         {
             AtMost = 2,
         };
         foreach (var (part, of) in Parts)
-            yield return new(
-                $"  of it {part}",
-                battles[^LAP_END..].Select(battle => of(battle.Highest)).Median()
-                    - battles[(LAP - LAP_END)..LAP].Select(battle => of(battle.Highest)).Median(),
-                "MB"
-            );
+            yield return new($"  of it {part}", of(LapEnd(BATTLES)) - of(LapEnd(LAP)), "MB");
         yield return new(
             "The same, the 50th and the 100th battle alone",
             Growth(battles[LAP - 1].Resident, battles[^1].Resident),

@@ -26,7 +26,10 @@ public readonly record struct ResidentParts(
 {
     private const double MEGABYTE = 1024 * 1024;
 
-    /// <summary>The runtime's own tables, stacks, and the C heap's free pages that are resident.</summary>
+    /// <summary>
+    /// The runtime's own tables, stacks, and the C heap's free pages that are resident; less the pages of blocks with
+    /// pages of their own that were never touched, since those blocks count whole.
+    /// </summary>
     public double Rest => Resident - Files - Code - Collector - HeapInUse - OwnPages;
 
     public static ResidentParts Now()
@@ -37,7 +40,7 @@ public readonly record struct ResidentParts(
             Environment.WorkingSet / MEGABYTE,
             status.GetValueOrDefault("RssFile") / MEGABYTE,
             status.GetValueOrDefault("RssShmem") / MEGABYTE,
-            GC.GetGCMemoryInfo().TotalCommittedBytes / MEGABYTE,
+            CommittedNow() / MEGABYTE,
             inUse / MEGABYTE,
             free / MEGABYTE,
             ownPages / MEGABYTE,
@@ -50,6 +53,11 @@ public readonly record struct ResidentParts(
     public override string ToString() =>
         $"{Resident:0.0} MB resident: files {Files:0.0}, code {Code:0.0}, collector {Collector:0.0}, C heap {HeapInUse:0.0} in use "
         + $"(glyphs {Glyphs:0.0}) and {HeapFree:0.0} free, own pages {OwnPages:0.0}, rasters {Rasters:0.0}, still surfaces {Still:0.0}";
+
+    // The collector tells its committed memory only as its last collection left it. A scene starts with the heap just
+    // swept and nothing committed beyond it, so a battle's highest point before its first collection showed some
+    // 20 MB of young objects under the rest; the heap as it stands now is the least that is committed.
+    private static long CommittedNow() => Math.Max(GC.GetGCMemoryInfo().TotalCommittedBytes, GC.GetTotalMemory(false));
 
     // The system's own counts of resident memory, in bytes, where it gives them.
     private static Dictionary<string, long> Status()
