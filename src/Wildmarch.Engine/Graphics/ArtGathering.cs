@@ -22,7 +22,8 @@ public static class ArtGathering
     private static readonly HashSet<Sprite> Seen = [];
     private static readonly List<Text> ToShape = [];
 
-    // The text drawn ahead lately, so that a view's next frames do not draw it again; past this many, it starts anew.
+    // The text drawn ahead lately, so that a view's next frames do not draw it again; past this many, it starts anew,
+    // and with each scene (see ForgetScene).
     private static readonly HashSet<Text> Shaped = [];
     private const int MOST_SHAPED = 4096;
 
@@ -42,6 +43,13 @@ public static class ArtGathering
             Shaped.Clear();
             DropPaintedAhead();
         });
+
+    /// <summary>
+    /// Call it when the scene changes. The text of the scene that was left is never drawn again, and the note of it
+    /// held its shaped glyphs, which the labels that made them leave to the collector: kept across scenes, up to
+    /// thousands of them held the C heap and the collector a megabyte or two more from one battle to a later one.
+    /// </summary>
+    internal static void ForgetScene() => Shaped.Clear();
 
     private static long _waitedTicks;
     private static double _finding;

@@ -1,4 +1,5 @@
 using Wildmarch.Engine.Animation;
+using Wildmarch.Engine.Graphics;
 
 namespace Wildmarch.Engine.Scenes;
 
@@ -21,6 +22,7 @@ public static class Stage
     {
         Scene.Destroy();
         FigureFill.ForgetScene();
+        ArtGathering.ForgetScene();
         Scene = scene;
         Root.Add(scene);
     }

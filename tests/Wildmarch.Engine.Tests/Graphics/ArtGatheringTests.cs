@@ -1,7 +1,9 @@
 using System.Collections.Concurrent;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Wildmarch.Engine.Graphics;
+using Wildmarch.Engine.Scenes;
 using Wildmarch.Engine.Tests.Ui;
 using Wildmarch.Engine.Timing;
 using Wildmarch.Engine.Ui;
@@ -166,6 +168,32 @@ public sealed class ArtGatheringTests : CanvasTest
         Assert.Equal(inTurn, Renderer.Screenshot());
         Assert.Equal(glyphs, SKGraphics.GetFontCacheUsed());
         Assert.Equal(drawnAhead, ArtGathering.DrawnAhead - before);
+    }
+
+    [Fact]
+    public void Text_drawn_ahead_in_a_scene_is_let_go_with_the_scene()
+    {
+        var before = ArtGathering.DrawnAhead;
+        var shaped = DrawAheadAndLetGo("Wave 12 cleared");
+        Assert.Equal(before + 1, ArtGathering.DrawnAhead);
+
+        Stage.Show(new Scene());
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(shaped.IsAlive, "the text of the scene that was left is still held, with its glyphs");
+    }
+
+    // Shaped as a label shapes its text, and left to the collector as a label that is destroyed leaves it.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference DrawAheadAndLetGo(string text)
+    {
+        var blob = SKTextBlob.Create(text, Fonts.Get(40))!;
+        using var paint = new SKPaint { IsAntialias = true };
+        ArtGathering.Expect(1);
+        ArtGathering.BeforeFrame(new(540, 960), (canvas, _) => Fonts.Draw(canvas, blob, 100, 200, paint));
+        return new WeakReference(blob);
     }
 
     [Fact]
