@@ -74,7 +74,7 @@ public sealed class CampaignGallery : IGallery
     /// <summary>A hurt hero with foes close about it, their bars and effect icons near its own.</summary>
     private static void Crowded(HeadlessGame game)
     {
-        const int CHAPTER = 23;
+        const int CHAPTER = 43;
         const float CLOSE = 4;
         const int FOES = 3;
 
